@@ -1,0 +1,80 @@
+using Brindlecot.Desktop.Audio;
+using Brindlecot.Desktop.Platform;
+using Brindlecot.Desktop.Rendering;
+using Brindlecot.Hosting;
+using Brindlecot.Platform;
+
+namespace Brindlecot.Desktop;
+
+/// <summary>One start of the game from the command line: headless or in a window, scripted or played.</summary>
+public sealed class Launch
+{
+    public required string DataDir { get; init; }
+    public required string Language { get; init; }
+    public bool Headless { get; init; }
+    public float? FixedStep { get; init; }
+    public string? ScriptPath { get; init; }
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public bool Fullscreen { get; init; }
+    public string? FontPath { get; init; }
+    public string? PuzzleMode { get; init; }
+
+    public int Run()
+    {
+        if (ScriptPath != null && !File.Exists(ScriptPath))
+        {
+            Console.Error.WriteLine($"script: cannot read '{ScriptPath}': no such file");
+            return 1;
+        }
+        return Headless ? RunHeadless() : RunWindowed();
+    }
+
+    private HostOptions Options(bool virtualTime) => new()
+    {
+        DataDir = DataDir,
+        Language = Language,
+        VirtualTime = virtualTime,
+        FixedStep = FixedStep ?? 1f / 60f,
+        PuzzleMode = PuzzleMode,
+    };
+
+    private int RunHeadless()
+    {
+        if (ScriptPath == null)
+        {
+            Console.Error.WriteLine("--headless runs a script: give one with --script FILE");
+            return 1;
+        }
+        using var host = new GameHost(Options(virtualTime: true), new SilentAudioBackend(), new RecordingAppShell());
+        return ScriptRunner.RunFile(host, null, ScriptPath, Console.Out);
+    }
+
+    private int RunWindowed()
+    {
+        var warnings = new List<string>();
+        GameHost? host = null;
+        void Notify(string m) { if (host != null) host.Services.Notices.Show(m); else warnings.Add(m); }
+        using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify);
+        var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
+        var shell = new DesktopAppShell(line => host?.Services.Log.Write(line), Notify);
+        try
+        {
+            host = new GameHost(Options(virtualTime: ScriptPath != null), audio, shell);
+            foreach (var w in warnings)
+            {
+                host.Services.Log.Write(w);
+                host.Services.Notices.Show(w);
+            }
+            window.Attach(host);
+            if (ScriptPath != null) return ScriptRunner.RunFile(host, window, ScriptPath, Console.Out);
+            while (!window.ShouldClose) window.RunInteractiveFrame(FixedStep);
+            return 0;
+        }
+        finally
+        {
+            host?.Dispose();
+            (audio as IDisposable)?.Dispose();
+        }
+    }
+}

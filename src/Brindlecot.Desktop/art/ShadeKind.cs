@@ -1,0 +1,8 @@
+namespace Brindlecot.Desktop.Art;
+
+public enum ShadeKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

@@ -1,0 +1,9 @@
+namespace Brindlecot.Desktop.Art.Puppies;
+
+public enum PuppyExpression
+{
+    /// <summary>Open shiny eyes and a small smile.</summary>
+    Content,
+    /// <summary>Closed smiling eyes and an open mouth.</summary>
+    Happy,
+}

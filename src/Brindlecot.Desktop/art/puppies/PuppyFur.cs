@@ -1,0 +1,45 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Art.Puppies;
+
+/// <summary>Small fill-only fur details: poodle curls, long-hair strands and chest tufts.</summary>
+internal static class PuppyFur
+{
+    public static void AddCurls(OutlinedLayer layer, PuppyBreed breed, Vector2 center, float radiusX, float radiusY, int count, int seed)
+    {
+        var color = ColorTone.Mix(breed.Coat, breed.Outline, 0.38f);
+        float size = MathF.Min(radiusX, radiusY) * 0.32f;
+        uint state = (uint)seed * 2654435761u + 1013904223u;
+        for (int i = 0; i < count; i++)
+        {
+            // Golden-angle placement keeps the curls evenly spread; the hash only varies their turn.
+            float t = (i + 0.5f) / count;
+            float angle = i * 2.39996f + seed;
+            var spot = center + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY) * MathF.Sqrt(t) * 0.8f;
+            state = state * 1664525u + 1013904223u;
+            float start = state % 360;
+            layer.Marking((_, c) => ShapeBrush.ArcStroke(spot, size, start, start + 250f, size * 0.5f, c, 8), color);
+        }
+    }
+
+    public static void AddStrands(OutlinedLayer layer, PuppyBreed breed, Vector2 center, float width, float length, float tilt)
+    {
+        var color = ColorTone.Mix(breed.Coat, breed.Outline, 0.3f);
+        float lean = MathF.Sin(tilt * MathF.PI / 180f);
+        for (int i = -1; i <= 1; i += 2)
+        {
+            var top = center + new Vector2(i * width * 0.3f, -length * 0.2f);
+            var bottom = center + new Vector2(i * width * 0.35f - lean * length * 0.4f, length * 0.6f);
+            var bend = (top + bottom) / 2 + new Vector2(i * width * 0.12f, 0);
+            layer.Marking((_, c) => ShapeBrush.CurveStroke(top, bend, bottom, width * 0.09f, c, 6), color);
+        }
+    }
+
+    /// <summary>A little "v" tuft of fur, for chests and cheeks.</summary>
+    public static void Tuft(Vector2 at, float size, Color color)
+    {
+        ShapeBrush.CurveStroke(at + new Vector2(-size, -size * 0.7f), at + new Vector2(-size * 0.4f, 0), at, size * 0.32f, color, 5);
+        ShapeBrush.CurveStroke(at, at + new Vector2(size * 0.4f, 0), at + new Vector2(size, -size * 0.7f), size * 0.32f, color, 5);
+    }
+}

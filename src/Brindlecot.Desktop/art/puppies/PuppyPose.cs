@@ -1,0 +1,9 @@
+namespace Brindlecot.Desktop.Art.Puppies;
+
+public enum PuppyPose
+{
+    Stand,
+    WalkStepA,
+    WalkStepB,
+    Sit,
+}

@@ -1,0 +1,8 @@
+namespace Brindlecot.Desktop.Audio;
+
+internal enum NoiseFilter
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// The game's font: a TTF with Hangul glyphs (NanumSquareRound or NanumGothic through fontconfig, or --font),
+/// loaded once with the code points the game's texts use. Without one, Raylib's own font keeps English readable.
+/// </summary>
+public sealed class FontBook : IDisposable
+{
+    private const int AtlasSize = 72;
+    private static readonly string[] Preferred = ["NanumSquareRound:bold", "NanumGothic:bold", "NanumGothic"];
+
+    private FontBook(Font font, string? path, bool owned)
+    {
+        Font = font;
+        Path = path;
+        Owned = owned;
+    }
+
+    public Font Font { get; }
+    public string? Path { get; }
+    public bool HasHangul => Owned;
+    private bool Owned { get; }
+
+    public static FontBook Load(string? requestedPath, IEnumerable<string> texts, Action<string> warn)
+    {
+        var path = requestedPath ?? Locate();
+        if (requestedPath != null && !File.Exists(requestedPath))
+        {
+            warn($"The font '{requestedPath}' was not found; Korean text cannot be shown.");
+            path = null;
+        }
+        else if (path == null)
+            warn("No Korean font was found (install fonts-nanum); English text is shown with the built-in font.");
+        if (path != null)
+        {
+            var codepoints = CodepointsOf(texts);
+            var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            if (font.GlyphCount > 0 && font.Texture.Id != 0)
+            {
+                Raylib.GenTextureMipmaps(ref font.Texture);
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                return new FontBook(font, path, true);
+            }
+            warn($"The font '{path}' could not be loaded; English text is shown with the built-in font.");
+        }
+        return new FontBook(Raylib.GetFontDefault(), null, false);
+    }
+
+    /// <summary>Asks fontconfig for a Nanum font file; the pattern is passed as one argument, never through a shell.</summary>
+    private static string? Locate()
+    {
+        foreach (var pattern in Preferred)
+        {
+            try
+            {
+                var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+                info.ArgumentList.Add("-f");
+                info.ArgumentList.Add("%{file}");
+                info.ArgumentList.Add(pattern);
+                using var p = Process.Start(info);
+                if (p == null) continue;
+                var file = p.StandardOutput.ReadToEnd().Trim();
+                p.WaitForExit(2000);
+                if (file.Contains("Nanum", StringComparison.OrdinalIgnoreCase) && File.Exists(file)) return file;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    private static int[] CodepointsOf(IEnumerable<string> texts)
+    {
+        var set = new SortedSet<int>();
+        for (int c = 32; c < 127; c++) set.Add(c);
+        foreach (var t in texts)
+            foreach (var rune in t.EnumerateRunes())
+                if (rune.Value >= 32) set.Add(rune.Value);
+        return [.. set];
+    }
+
+    public void Dispose()
+    {
+        if (Owned) Raylib.UnloadFont(Font);
+    }
+}

@@ -1,0 +1,99 @@
+using Brindlecot.Content;
+using Brindlecot.Desktop.Art;
+using Brindlecot.Desktop.Platform;
+using Brindlecot.Hosting;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// The native window: letterboxes the canvas, draws the scene each frame, toggles fullscreen on F11,
+/// turns focus and minimising into the game's pause and resume, and saves screenshots.
+/// </summary>
+public sealed class GameWindow : IScreenCapture, IDisposable
+{
+    private static readonly Color Backdrop = new(46, 36, 44, 255);
+    private readonly RaylibInput input = new();
+    private readonly ArtLibrary art;
+    private readonly FontBook fonts;
+    private readonly SceneRenderer renderer;
+    private GameHost? host;
+
+    public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, "Brindlecot");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (fullscreen) Raylib.ToggleFullscreen();
+        art = ArtLibrary.Build();
+        fonts = FontBook.Load(fontPath, GameTexts.All(), warn);
+        renderer = new SceneRenderer(art, new TextPainter(fonts));
+    }
+
+    public ArtLibrary Art => art;
+
+    public void Attach(GameHost game) => host = game;
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>One interactive frame: read input, run the game for the real time that passed, draw.</summary>
+    public void RunInteractiveFrame(float? fixedStep)
+    {
+        var game = host ?? throw new InvalidOperationException("no game attached");
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
+        bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+        game.SetPaused(away);
+        input.Poll(game.Services.Input, Box);
+        float dt = fixedStep ?? Math.Min(Raylib.GetFrameTime(), 0.1f);
+        game.Frame(dt);
+        Present();
+    }
+
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        DrawFrame();
+        Raylib.EndDrawing();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        // Draw once more and read the picture back before it is shown, so it is the frame just drawn.
+        Raylib.BeginDrawing();
+        DrawFrame();
+        var image = Raylib.LoadImageFromScreen();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        if (!ok) throw new ScriptFailure($"cannot write screenshot '{path}'");
+    }
+
+    private Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private void DrawFrame()
+    {
+        Raylib.ClearBackground(Backdrop);
+        if (host == null) return;
+        var box = Box;
+        Raylib.BeginMode2D(box.Camera);
+        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
+        renderer.Draw(host.Scene);
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
+    }
+
+    private const float CanvasWidth = Brindlecot.Platform.CanvasSize.Width;
+    private const float CanvasHeight = Brindlecot.Platform.CanvasSize.Height;
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        art.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Brindlecot.Desktop.Art;
+using Brindlecot.Platform;
+using Raylib_cs;
+using Image = Brindlecot.Platform.Image;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene onto the canvas, tree order = draw order: UI objects by their anchored rectangles,
+/// world objects through the scene camera. Groups multiply opacity; a held button shrinks a little.
+/// </summary>
+public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
+{
+    public void Draw(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            if (!root.ActiveInHierarchy) continue;
+            DrawObject(scene, root, Transform2D.Identity, Transform2D.Identity, 1f);
+        }
+    }
+
+    private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha)
+    {
+        if (!go.ActiveSelf) return;
+        Transform2D frame, world = parentWorld;
+        var scale = new Vector2(go.LocalScale.X, go.LocalScale.Y);
+        var button = go.GetComponent<Button>();
+        if (button is { IsPressed: true }) scale *= button.PressedScale;
+        if (go.Space == Brindlecot.Platform.Space.Ui)
+            frame = parentFrame.Then(go.LocalPivotInParent(), scale, go.LocalRotation);
+        else
+        {
+            world = parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y), scale, go.LocalRotation);
+            frame = world;
+        }
+        var group = go.GetComponent<CanvasGroup>();
+        if (group != null) alpha *= group.Alpha;
+        if (alpha <= 0.003f) return;
+
+        foreach (var c in go.Components)
+        {
+            switch (c)
+            {
+                case Image { Enabled: true } image:
+                    DrawImage(image, UiRect(go, frame), frame.Rotation, alpha, button);
+                    break;
+                case TextLabel { Enabled: true } label:
+                    text.Draw(label, UiRect(go, frame), frame.Scale.Y, alpha);
+                    break;
+                case SpriteRenderer { Enabled: true } sprite:
+                    DrawSprite(scene.Camera, go, sprite, world, alpha);
+                    break;
+            }
+        }
+        foreach (var child in go.Children) DrawObject(scene, child, frame, world, alpha);
+    }
+
+    private static Rectangle UiRect(GameObject go, Transform2D frame)
+    {
+        var local = go.LocalRect;
+        var a = frame.Apply(local.Min);
+        var b = frame.Apply(local.Min + local.Size);
+        if (frame.Rotation != 0f)
+        {
+            // Rotated rectangles are drawn about their pivot, so keep the unrotated extent around it.
+            var size = local.Size * frame.Scale;
+            var pivot = frame.Position;
+            return new Rectangle(pivot.X + local.X * frame.Scale.X, pivot.Y + local.Y * frame.Scale.Y, size.X, size.Y);
+        }
+        return new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    private void DrawImage(Image image, Rectangle rect, float rotation, float alpha, Button? button)
+    {
+        var tint = ToColor(image.Color, alpha);
+        if (button is { Interactable: false }) tint = ToColor(image.Color.Multiply(button.DisabledTint), alpha);
+        if (tint.A == 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (image.Sprite == null || !art.TryGet(image.Sprite, out var sprite))
+        {
+            Raylib.DrawRectangleRec(rect, tint);
+            return;
+        }
+        if (image.PreserveAspect && !sprite.IsNineSlice) rect = FitAspect(rect, sprite.Width / sprite.Height);
+        if (rotation != 0f && !sprite.IsNineSlice)
+        {
+            var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+            Raylib.DrawTexturePro(sprite.Texture, sprite.Source, new Rectangle(centre.X, centre.Y, rect.Width, rect.Height),
+                new Vector2(rect.Width / 2, rect.Height / 2), -rotation, tint);
+            return;
+        }
+        switch (image.FillMethod)
+        {
+            case ImageFill.Horizontal when image.FillAmount < 1f:
+                DrawFilledHorizontal(sprite, rect, Math.Clamp(image.FillAmount, 0f, 1f), tint);
+                return;
+            case ImageFill.Vertical when image.FillAmount < 1f:
+                {
+                    float f = Math.Clamp(image.FillAmount, 0f, 1f);
+                    var src = sprite.Source;
+                    var part = new Rectangle(src.X, src.Y + src.Height * (1 - f), src.Width, src.Height * f);
+                    Raylib.DrawTexturePro(sprite.Texture, part, new Rectangle(rect.X, rect.Y + rect.Height * (1 - f), rect.Width, rect.Height * f), Vector2.Zero, 0, tint);
+                    return;
+                }
+            case ImageFill.Radial when image.FillAmount < 1f:
+                sprite.Draw(rect, tint);
+                DrawRadialShade(rect, Math.Clamp(image.FillAmount, 0f, 1f), alpha);
+                return;
+        }
+        sprite.Draw(rect, tint);
+    }
+
+    private static void DrawFilledHorizontal(ArtSprite sprite, Rectangle rect, float fill, Color tint)
+    {
+        if (fill <= 0f) return;
+        if (sprite.IsNineSlice)
+        {
+            // A bar keeps its round ends: it grows from its minimum width instead of being cut.
+            float min = MathF.Min(rect.Height, rect.Width);
+            sprite.Draw(new Rectangle(rect.X, rect.Y, MathF.Max(min * 0.999f, rect.Width * fill), rect.Height), tint);
+            return;
+        }
+        var src = sprite.Source;
+        Raylib.DrawTexturePro(sprite.Texture, new Rectangle(src.X, src.Y, src.Width * fill, src.Height),
+            new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height), Vector2.Zero, 0, tint);
+    }
+
+    private static void DrawRadialShade(Rectangle rect, float fill, float alpha)
+    {
+        var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
+        float radius = MathF.Min(rect.Width, rect.Height) / 2f;
+        float start = -90f + 360f * fill;
+        Raylib.DrawCircleSector(centre, radius, start, 270f, 48, new Color(40, 30, 30, (int)(120 * alpha)));
+    }
+
+    private void DrawSprite(WorldCamera camera, GameObject go, SpriteRenderer sprite, Transform2D world, float alpha)
+    {
+        if (sprite.Sprite == null || !art.TryGet(sprite.Sprite, out var art2)) return;
+        var centre = camera.WorldToCanvas(world.Position);
+        float ppu = camera.PixelsPerUnit;
+        float w = go.Size.X * MathF.Abs(world.Scale.X) * ppu, h = go.Size.Y * MathF.Abs(world.Scale.Y) * ppu;
+        if (w <= 0 || h <= 0) return;
+        var src = art2.Source;
+        if (sprite.FlipX) src = new Rectangle(src.X + src.Width, src.Y, -src.Width, src.Height);
+        Raylib.DrawTexturePro(art2.Texture, src, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), -world.Rotation, ToColor(sprite.Color, alpha));
+    }
+
+    private static Rectangle FitAspect(Rectangle rect, float aspect)
+    {
+        if (rect.Width / rect.Height > aspect)
+        {
+            float w = rect.Height * aspect;
+            return new Rectangle(rect.X + (rect.Width - w) / 2, rect.Y, w, rect.Height);
+        }
+        float h = rect.Width / aspect;
+        return new Rectangle(rect.X, rect.Y + (rect.Height - h) / 2, rect.Width, h);
+    }
+
+    public static Color ToColor(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * alpha, 0f, 255f));
+}

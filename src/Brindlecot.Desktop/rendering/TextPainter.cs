@@ -1,0 +1,82 @@
+using System.Numerics;
+using Brindlecot.Platform;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width,
+/// with an optional outline. Measurements are kept per label until its text or size changes.
+/// </summary>
+public sealed class TextPainter(FontBook fonts)
+{
+    private const float LineHeight = 1.18f;
+    private const float Spacing = 0f;
+    private static readonly Vector2[] OutlineOffsets =
+        [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
+
+    private readonly Dictionary<TextLabel, Layout> layouts = new(ReferenceEqualityComparer.Instance);
+
+    public void Draw(TextLabel label, Rectangle rect, float scale, float alpha)
+    {
+        if (label.Text.Length == 0) return;
+        var color = SceneRenderer.ToColor(label.Color, alpha);
+        if (color.A == 0) return;
+        var layout = LayoutOf(label, rect.Width / MathF.Max(scale, 1e-3f));
+        float size = layout.Size * scale;
+        var font = fonts.Font;
+        float lineStep = size * LineHeight;
+        float y = rect.Y + (rect.Height - lineStep * layout.Lines.Length + (lineStep - size)) / 2f;
+        for (int i = 0; i < layout.Lines.Length; i++)
+        {
+            float w = layout.Widths[i] * scale;
+            float x = label.Align switch
+            {
+                TextAlign.Left => rect.X,
+                TextAlign.Right => rect.X + rect.Width - w,
+                _ => rect.X + (rect.Width - w) / 2f,
+            };
+            var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            if (label.Outline is { } outline)
+            {
+                var oc = SceneRenderer.ToColor(outline, alpha);
+                float t = MathF.Max(1.5f, size * 0.07f);
+                foreach (var o in OutlineOffsets) Raylib.DrawTextEx(font, layout.Lines[i], at + o * t, size, Spacing, oc);
+            }
+            Raylib.DrawTextEx(font, layout.Lines[i], at, size, Spacing, color);
+            y += lineStep;
+        }
+    }
+
+    /// <summary>Width in canvas units of a text at a font size (for layout code).</summary>
+    public float Measure(string text, float size) => Raylib.MeasureTextEx(fonts.Font, text, size, Spacing).X;
+
+    private Layout LayoutOf(TextLabel label, float maxWidth)
+    {
+        if (layouts.TryGetValue(label, out var cached) && ReferenceEquals(cached.Text, label.Text) && cached.RequestedSize == label.FontSize && cached.MaxWidth == maxWidth)
+            return cached;
+        var lines = label.Text.Split('\n');
+        var widths = new float[lines.Length];
+        float widest = 0;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            widths[i] = Measure(lines[i], label.FontSize);
+            widest = MathF.Max(widest, widths[i]);
+        }
+        float size = label.FontSize;
+        if (label.ShrinkToFit && widest > maxWidth && maxWidth > 0)
+        {
+            float k = maxWidth / widest;
+            size *= k;
+            for (int i = 0; i < widths.Length; i++) widths[i] *= k;
+        }
+        var layout = new Layout(label.Text, label.FontSize, maxWidth, size, lines, widths);
+        if (layouts.Count > 4096) layouts.Clear();
+        layouts[label] = layout;
+        return layout;
+    }
+
+    public void Forget() => layouts.Clear();
+
+    private sealed record Layout(string Text, float RequestedSize, float MaxWidth, float Size, string[] Lines, float[] Widths);
+}

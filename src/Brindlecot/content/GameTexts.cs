@@ -1,0 +1,12 @@
+namespace Brindlecot.Content;
+
+/// <summary>Every text the game can show, for the font's glyph set and for checks that both languages are complete.</summary>
+public static class GameTexts
+{
+    private static readonly string[] Extra =
+    [
+        "원만억조경", "+-×·…%/:!?", "♥★",
+    ];
+
+    public static IEnumerable<string> All() => Extra;
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Brindlecot.Economy;
+using Brindlecot.Platform;
+using Brindlecot.Rewards;
+using Brindlecot.Shell;
+using static Brindlecot.Content.UiKit;
+
+namespace Brindlecot.Content;
+
+/// <summary>
+/// Builds the idle scene. Scene order is start order: the store comes first, so its first payment
+/// (made before the label pool exists) is not credited, as a fresh game expects.
+/// </summary>
+public sealed class IdleSceneBuilder(Scene scene)
+{
+    public const int BackgroundCount = 4;
+
+    public IdleScene Build()
+    {
+        var s = new IdleScene();
+        var controllers = scene.CreateRoot("Controllers", Space.World);
+        s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();
+        scene.Create("BigIntegerCtrl_global", controllers).AddComponent<BigIntegerCtrl_global>();
+
+        var back = scene.CreateRoot("CanvasBack", Space.Ui);
+        s.Backgrounds = new GameObject[BackgroundCount];
+        for (int i = 0; i < BackgroundCount; i++)
+        {
+            var bg = Fill(back, "BG_" + i);
+            bg.AddComponent(new Image { Sprite = "bg_" + i, RaycastTarget = false });
+            bg.SetActive(i == 0);
+            s.Backgrounds[i] = bg;
+        }
+
+        s.World = scene.CreateRoot("World", Space.World);
+        s.Canvas = scene.CreateRoot("Canvas", Space.Ui);
+        new TopBarBuilder(s).Build();
+
+        var awards = SettingsLoader.Load<AwardSettings>("awards");
+        s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);
+        s.DiaRoot = scene.CreateRoot("DiaRoot", Space.World);
+        s.Top = scene.CreateRoot("CanvasTop", Space.Ui);
+        var labels = Fill(s.Top, "CoinLabels");
+
+        var coins = scene.Create("CoinsManager", controllers);
+        var pool = coins.AddComponent<CoinValueList>();
+        pool.coinNumTemplate = AwardTemplates.Label();
+        pool.root = labels;
+        var manager = new CoinsManager
+        {
+            coinValueList = pool,
+            goldTextPos = s.GoldTextPos,
+            diaTextPos = s.DiaTextPos,
+            CoinRoot = s.CoinRoot,
+            DiaRoot = s.DiaRoot,
+            animatedCoinTemplate = AwardTemplates.Icon("AnimatedCoin", "icon_heart", awards.iconSize),
+            animatedDiaTemplate = AwardTemplates.Icon("AnimatedDia", "icon_gem", awards.iconSize),
+            cointarget = s.HeartIcon,
+            diatarget = s.GemIcon,
+            maxCoins = awards.maxCoins,
+            minAnimDuration = awards.minAnimDuration,
+            maxAnimDuration = awards.maxAnimDuration,
+            easeType = awards.easeType,
+        };
+        coins.AddComponent(manager);
+
+        var sound = scene.Create(BGSoundCtrl.ObjectName, controllers);
+        sound.AddComponent<AudioSource>();
+        sound.AddComponent<BGSoundCtrl>();
+
+        var game = scene.Create("GameManager", controllers);
+        game.LocalPosition = new Vector3(0, 0.5f, 0);
+        game.AddComponent<GameManager>();
+
+        var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
+        ui.goldDisplayer = s.GoldDisplayer;
+        ui.DiaDisplayer = s.DiaDisplayer;
+
+        var notices = Node(s.Top, "NoticeBar", TopCenter, new Vector2(0, 150), new Vector2(660, 110));
+        notices.AddComponent<NoticeBanner>();
+        return s;
+    }
+}

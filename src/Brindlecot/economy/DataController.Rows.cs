@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Brindlecot.Economy;
+
+/// <summary>Loading and saving of the upgrade rows, the player level and the level-pass rows.</summary>
+public sealed partial class DataController
+{
+    public void LoadClickButton(ClickButton row)
+    {
+        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+    }
+
+    public void SaveClickButton(ClickButton row)
+    {
+        Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
+        WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
+    }
+
+    public void LoadTapPerNonBtn(TapPerNonBtn row)
+    {
+        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+    }
+
+    public void SaveTapPerNonBtn(TapPerNonBtn row)
+    {
+        Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
+        WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
+    }
+
+    public void LoadSecPerNonBtn(SecPerNonBtn row)
+    {
+        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+    }
+
+    public void SaveSecPerNonBtn(SecPerNonBtn row)
+    {
+        Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
+        WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
+    }
+
+    public void LoadSecUpgradeBtn(SecUpgradeBtn row)
+    {
+        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.goldByUpgrade = ReadRowAmount(RowKey(row.upgradeName, "_goldByUpgrade"), row.startgoldByUpgrade);
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+    }
+
+    public void SaveSecUpgradeBtn(SecUpgradeBtn row)
+    {
+        Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
+        WriteAmount(RowKey(row.upgradeName, "_goldByUpgrade"), row.goldByUpgrade);
+        WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
+    }
+
+    public void LoadMyLevel(MyLevelCtrl row)
+    {
+        row.level = Store.GetInt(RowKey(row.myname, "_level"), 1);
+        row.max = ReadRowAmount(RowKey(row.myname, "_max"), Text(row.startMax));
+        row.current = ReadRowAmount(RowKey(row.myname, "_current"), "0");
+    }
+
+    public void SaveMyLevel(MyLevelCtrl row)
+    {
+        Store.SetInt(RowKey(row.myname, "_level"), row.level);
+        WriteAmount(RowKey(row.myname, "_max"), row.max);
+        WriteAmount(RowKey(row.myname, "_current"), row.current);
+    }
+
+    /// <summary>Pass rows are keyed by the store object's own name, not by the prefix.</summary>
+    public void LoadLvPassInfo(LvPassInfo row) => row.isPurchased = Store.GetInt(PassKey(row), 0) == 1;
+
+    public void SaveLvPassInfo(LvPassInfo row) => Store.SetInt(PassKey(row), row.isPurchased ? 1 : 0);
+
+    private string RowKey(string name, string suffix) => name + key + suffix;
+
+    private string PassKey(LvPassInfo row) => gameObject.Name + row.itemName + "_isPurchased";
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,101 @@
+using Brindlecot.Content;
+using Brindlecot.Platform;
+
+namespace Brindlecot.Hosting;
+
+/// <summary>
+/// Runs one game: opens the store in the data folder, builds the first scene and steps frames.
+/// The window (or a script) fills the input before each frame and draws the scene after it.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly HostOptions options;
+    private readonly IAudioBackend audio;
+    private readonly IAppShell shell;
+    private GameClock? keptClock;
+
+    public GameHost(HostOptions options, IAudioBackend audio, IAppShell shell)
+    {
+        this.options = options;
+        this.audio = audio;
+        this.shell = shell;
+        Directory.CreateDirectory(options.DataDir);
+        Launch();
+    }
+
+    public GameServices Services { get; private set; } = null!;
+    public Scene Scene { get; private set; } = null!;
+    public HostOptions Options => options;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised after every scene load, so a window can rebuild what it caches for the scene.</summary>
+    public event Action<Scene>? SceneLoaded;
+
+    public void Frame(float dt)
+    {
+        if (!IsPaused) Scene.RunFrame(dt);
+        Services.Input.BeginFrame();
+        audio.Update();
+        if (Services.Scenes.PendingLoad is { } next) Load(next);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Scene.SendApplicationPause(paused);
+    }
+
+    /// <summary>Quits and launches again on the same data folder; a virtual clock carries on where it was.</summary>
+    public void Restart()
+    {
+        Scene.Unload();
+        Services.Store.Dispose();
+        Services.Log.Dispose();
+        Launch();
+    }
+
+    public void Load(string sceneName)
+    {
+        Scene.Unload();
+        Build(sceneName);
+    }
+
+    private void Launch()
+    {
+        var log = new GameLog(Path.Combine(options.DataDir, "brindlecot.log"), options.EchoLog);
+        var notices = new PlayerNotices();
+        keptClock ??= options.VirtualTime ? GameClock.CreateVirtual() : GameClock.CreateReal();
+        var store = StoreOpener.Open(options.DataDir, log, notices, keptClock);
+        Services = new GameServices
+        {
+            Store = store,
+            Clock = keptClock,
+            Audio = audio,
+            Shell = shell,
+            Log = log,
+            Notices = notices,
+            SystemLanguage = options.Language,
+        };
+        GameContent.RegisterScenes(Services.Scenes, options);
+        IsPaused = false;
+        Build(options.FirstScene);
+    }
+
+    private void Build(string sceneName)
+    {
+        var scene = new Scene(sceneName, Services);
+        Platform.Scene.Current = scene;
+        Scene = scene;
+        Services.Scenes.TakeBuilder(sceneName)(scene);
+        scene.Begin();
+        SceneLoaded?.Invoke(scene);
+    }
+
+    public void Dispose()
+    {
+        Scene.Unload();
+        Services.Store.Dispose();
+        Services.Log.Dispose();
+    }
+}

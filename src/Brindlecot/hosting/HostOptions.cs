@@ -1,0 +1,15 @@
+namespace Brindlecot.Hosting;
+
+/// <summary>How a game is started: where its data lives, which language the device reports, how time runs.</summary>
+public sealed record HostOptions
+{
+    public required string DataDir { get; init; }
+    public string Language { get; init; } = "en";
+    public bool VirtualTime { get; init; }
+    public float FixedStep { get; init; } = 1f / 60f;
+    public string FirstScene { get; init; } = "Tumblewick_0";
+    public bool EchoLog { get; init; }
+
+    /// <summary>A puzzle mode to open straight away instead of the idle screen, or null.</summary>
+    public string? PuzzleMode { get; init; }
+}

@@ -1,0 +1,46 @@
+namespace Brindlecot.Platform;
+
+/// <summary>
+/// A pressable widget: the click fires when the pointer is released over the button it went down on.
+/// Tints the image on the same object for the pressed and disabled states.
+/// </summary>
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private bool interactable = true;
+
+    public event Action? Clicked;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set => interactable = value;
+    }
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>How much the button shrinks while held, for the pressed look.</summary>
+    public float PressedScale { get; set; } = 0.94f;
+
+    public Rgba DisabledTint { get; set; } = new(200, 200, 200);
+
+    protected internal override void Awake() => gameObject.BlocksPointer = true;
+
+    protected internal override void OnDisable() => IsPressed = false;
+
+    public void OnPointerDown(PointerEvent e) => IsPressed = interactable;
+
+    public void OnPointerUp(PointerEvent e) => IsPressed = false;
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (interactable) Clicked?.Invoke();
+    }
+
+    /// <summary>Presses the button as a click would (for keys and scripts).</summary>
+    public void Click()
+    {
+        if (interactable && IsActiveAndEnabled) Clicked?.Invoke();
+    }
+
+    public void RemoveAllListeners() => Clicked = null;
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Brindlecot.Platform;
+
+/// <summary>A simple body that falls under gravity and rests on a floor between two walls (world units).</summary>
+public sealed class FallingBody : Component
+{
+    public Vector2 Velocity { get; set; }
+    public float Gravity { get; set; } = 20f;
+    public float Floor { get; set; } = -3f;
+    public float LeftWall { get; set; } = -2.6f;
+    public float RightWall { get; set; } = 2.6f;
+    public float Bounce { get; set; } = 0.3f;
+    public bool Simulated { get; set; } = true;
+
+    public bool IsResting { get; private set; }
+
+    protected internal override void OnEnable() => Scene.Physics.RegisterBody(this);
+
+    public void Push(Vector2 impulse)
+    {
+        Velocity += impulse;
+        IsResting = false;
+    }
+
+    internal void Step(float dt)
+    {
+        if (!Simulated || IsResting) return;
+        Velocity -= new Vector2(0, Gravity * dt);
+        var p = gameObject.Position;
+        var next = new Vector2(p.X, p.Y) + Velocity * dt;
+        if (next.X < LeftWall || next.X > RightWall)
+        {
+            next.X = Math.Clamp(next.X, LeftWall, RightWall);
+            Velocity = new Vector2(-Velocity.X * Bounce, Velocity.Y);
+        }
+        if (next.Y <= Floor)
+        {
+            next.Y = Floor;
+            Velocity = new Vector2(Velocity.X * 0.6f, -Velocity.Y * Bounce);
+            if (MathF.Abs(Velocity.Y) < 0.5f) { Velocity = Vector2.Zero; IsResting = true; }
+        }
+        gameObject.Position = new Vector3(next, p.Z);
+    }
+}

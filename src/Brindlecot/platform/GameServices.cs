@@ -1,0 +1,18 @@
+namespace Brindlecot.Platform;
+
+/// <summary>The engine services of one running game; they outlive scene reloads.</summary>
+public sealed class GameServices
+{
+    public required IKeyValueStore Store { get; init; }
+    public required GameClock Clock { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    public required IAppShell Shell { get; init; }
+    public required GameLog Log { get; init; }
+    public InputState Input { get; } = new();
+    public PlayerNotices Notices { get; init; } = new();
+    public GameRandom Random { get; init; } = new();
+    public SceneLoader Scenes { get; } = new();
+
+    /// <summary>The device language as a two-letter code ("ko", "en", …).</summary>
+    public string SystemLanguage { get; init; } = "en";
+}

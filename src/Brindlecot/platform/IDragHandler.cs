@@ -1,0 +1,6 @@
+namespace Brindlecot.Platform;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent e);
+}

@@ -1,0 +1,21 @@
+namespace Brindlecot.Platform;
+
+/// <summary>
+/// The persistent preference store. Integer and text entries are distinct kinds: reading a key as the
+/// other kind gives the default. Pitfall: do not cache a value across a wait; read it again.
+/// </summary>
+public interface IKeyValueStore : IDisposable
+{
+    bool HasKey(string key);
+    int GetInt(string key, int defaultValue = 0);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetString(string key, string value);
+    void DeleteKey(string key);
+
+    /// <summary>Every entry, ordered by key.</summary>
+    IReadOnlyList<KeyValuePair<string, StoreValue>> Entries();
+
+    /// <summary>True when writes reach the disk (false for a stand-in that keeps them in memory).</summary>
+    bool IsPersistent { get; }
+}

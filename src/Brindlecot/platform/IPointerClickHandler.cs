@@ -1,0 +1,6 @@
+namespace Brindlecot.Platform;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent e);
+}

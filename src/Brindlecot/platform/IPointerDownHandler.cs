@@ -1,0 +1,6 @@
+namespace Brindlecot.Platform;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent e);
+}

@@ -1,0 +1,6 @@
+namespace Brindlecot.Platform;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent e);
+}

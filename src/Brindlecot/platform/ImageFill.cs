@@ -1,0 +1,9 @@
+namespace Brindlecot.Platform;
+
+public enum ImageFill
+{
+    None,
+    Horizontal,
+    Vertical,
+    Radial,
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+
+namespace Brindlecot.Platform;
+
+/// <summary>Point queries over the scene's trigger areas, enter events, and the falling bodies' steps.</summary>
+public sealed class Physics2D
+{
+    private readonly List<Collider2D> colliders = [];
+    private readonly HashSet<(Collider2D, Collider2D)> touching = [];
+    private readonly HashSet<(Collider2D, Collider2D)> touchingNow = [];
+    private readonly List<FallingBody> bodies = [];
+    private readonly List<ITriggerEnterHandler> handlers = [];
+
+    public IReadOnlyList<Collider2D> Colliders => colliders;
+
+    internal void Register(Collider2D c)
+    {
+        if (!colliders.Contains(c)) colliders.Add(c);
+    }
+
+    internal void Unregister(Collider2D c) => colliders.Remove(c);
+
+    internal void RegisterBody(FallingBody b)
+    {
+        if (!bodies.Contains(b)) bodies.Add(b);
+    }
+
+    /// <summary>The area at a world point (a zero-length ray); the latest enabled one wins, optionally only with a tag.</summary>
+    public Collider2D? OverlapPoint(Vector2 worldPoint, string? tag = null)
+    {
+        for (int i = colliders.Count - 1; i >= 0; i--)
+        {
+            var c = colliders[i];
+            if (!c.IsActiveAndEnabled || (tag != null && c.gameObject.Tag != tag)) continue;
+            if (c.Contains(worldPoint)) return c;
+        }
+        return null;
+    }
+
+    public void OverlapAll(Collider2D with, List<Collider2D> into, string? tag = null)
+    {
+        foreach (var c in colliders)
+            if (c != with && c.IsActiveAndEnabled && (tag == null || c.gameObject.Tag == tag) && with.Overlaps(c)) into.Add(c);
+    }
+
+    internal void Step(float dt, Scene scene)
+    {
+        bodies.RemoveAll(static b => b.gameObject.IsDestroyed);
+        foreach (var b in bodies) if (b.IsActiveAndEnabled) b.Step(dt);
+        DetectEnters();
+    }
+
+    private void DetectEnters()
+    {
+        touchingNow.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var a = colliders[i];
+            if (!a.IsActiveAndEnabled || a.gameObject.GetComponent<ITriggerEnterHandler>() == null) continue;
+            for (int j = 0; j < colliders.Count; j++)
+            {
+                var b = colliders[j];
+                if (i == j || !b.IsActiveAndEnabled || b.gameObject == a.gameObject || !a.Overlaps(b)) continue;
+                touchingNow.Add((a, b));
+                if (touching.Contains((a, b))) continue;
+                handlers.Clear();
+                foreach (var comp in a.gameObject.Components)
+                    if (comp is ITriggerEnterHandler h) handlers.Add(h);
+                foreach (var h in handlers) h.OnTriggerEnter(b);
+            }
+        }
+        touching.Clear();
+        touching.UnionWith(touchingNow);
+    }
+
+    internal void Clear()
+    {
+        colliders.Clear();
+        touching.Clear();
+        bodies.Clear();
+    }
+}

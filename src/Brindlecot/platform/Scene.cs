@@ -1,0 +1,388 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Reflection;
+
+namespace Brindlecot.Platform;
+
+/// <summary>
+/// A loaded scene: its object tree and the frame loop that drives every component.
+/// Pitfalls: objects created or destroyed during a handler join or leave the frame's lists after the pass,
+/// so no list changes while it is walked. Do not hold objects of a scene after it has been reloaded.
+/// </summary>
+public sealed class Scene
+{
+    private static readonly ConcurrentDictionary<Type, bool> UpdatesByType = new();
+
+    private readonly List<GameObject> roots = [];
+    private readonly List<Component> updating = [];
+    private readonly List<Component> joining = [];
+    private readonly List<Component> toStart = [];
+    private readonly List<GameObject> toDestroy = [];
+    private readonly PointerEvent pointerEvent = new();
+    private GameObject? pressed;
+    private Vector2 lastPointer;
+    private bool running;
+
+    public Scene(string name, GameServices services)
+    {
+        Name = name;
+        Services = services;
+        Routines = new RoutineRunner(services.Clock);
+        DelayedCalls = new DelayedCalls(services.Clock);
+        Tweens = new Tweener(services.Clock);
+    }
+
+    /// <summary>The scene now playing; the game's class-wide lookups search it.</summary>
+    public static Scene? Current { get; set; }
+
+    public string Name { get; }
+    public GameServices Services { get; }
+    public WorldCamera Camera { get; } = new();
+    public RoutineRunner Routines { get; }
+    public DelayedCalls DelayedCalls { get; }
+    public Tweener Tweens { get; }
+    public Physics2D Physics { get; } = new();
+    public IReadOnlyList<GameObject> Roots => roots;
+    public bool IsUnloaded { get; private set; }
+
+    public GameObject CreateRoot(string name, Space space)
+    {
+        var go = new GameObject(name).AsRoot(space);
+        if (space == Space.Ui)
+        {
+            // A canvas root covers the whole reference canvas.
+            go.AnchorMin = System.Numerics.Vector2.Zero;
+            go.AnchorMax = System.Numerics.Vector2.One;
+            go.Size = System.Numerics.Vector2.Zero;
+        }
+        Adopt(go);
+        AddRoot(go);
+        return go;
+    }
+
+    public GameObject Create(string name, GameObject parent)
+    {
+        var go = new GameObject(name);
+        go.SetParent(parent);
+        return go;
+    }
+
+    /// <summary>Runs every creation handler in scene order, then every start handler.</summary>
+    public void Begin()
+    {
+        running = true;
+        foreach (var root in roots.ToArray()) WakeTree(root);
+        RunStarts();
+        updating.AddRange(joining);
+        joining.Clear();
+    }
+
+    /// <summary>One frame: pointer, starts, updates, routines, delayed calls, tweens, physics, end of frame.</summary>
+    public void RunFrame(float dt)
+    {
+        Services.Clock.Advance(dt);
+        DispatchPointer(Services.Input);
+        RunStarts();
+        int count = updating.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = updating[i];
+            if (c.Started && c.IsActiveAndEnabled) c.Update();
+        }
+        Routines.Tick();
+        DelayedCalls.Tick();
+        Tweens.Tick();
+        Physics.Step(dt, this);
+        Routines.TickEndOfFrame();
+        EndOfFrame();
+    }
+
+    public GameObject Instantiate(GameObject template, GameObject? parent)
+    {
+        var copy = TemplateCopier.Copy(template);
+        if (parent != null) copy.SetParent(parent);
+        else
+        {
+            Adopt(copy);
+            AddRoot(copy);
+        }
+        return copy;
+    }
+
+    /// <summary>Destroys the object and its children at the end of this frame.</summary>
+    public void Destroy(GameObject go)
+    {
+        if (go.IsDestroyPending || go.IsDestroyed) return;
+        go.IsDestroyPending = true;
+        toDestroy.Add(go);
+    }
+
+    /// <summary>An object by unique name anywhere in the scene, or by a path "A/B/C" from a root or from any object.</summary>
+    public GameObject? Find(string pathOrName)
+    {
+        if (pathOrName.Contains('/'))
+        {
+            var first = pathOrName[..pathOrName.IndexOf('/')];
+            var rest = pathOrName[(pathOrName.IndexOf('/') + 1)..];
+            foreach (var start in FindAllNamed(first))
+                if (start.Find(rest) is { } hit) return hit;
+            return null;
+        }
+        foreach (var root in roots)
+        {
+            var hit = FindNamed(root, pathOrName);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public List<GameObject> FindAllNamed(string name)
+    {
+        var found = new List<GameObject>();
+        foreach (var root in roots) CollectNamed(root, name, found);
+        return found;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in roots)
+        {
+            var hit = root.GetComponentInChildren<T>(includeInactive);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The top-most object under a canvas point that takes presses, or none.</summary>
+    public GameObject? HitTest(Vector2 canvasPoint)
+    {
+        var world = Camera.CanvasToWorld(canvasPoint);
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            var hit = HitTest(roots[i], canvasPoint, world);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Tells every active component that listens that the app went to the background or came back.</summary>
+    public void SendApplicationPause(bool paused)
+    {
+        var listeners = new List<IAppPauseHandler>();
+        foreach (var root in roots) root.GetComponentsInChildren(listeners);
+        foreach (var l in listeners) l.OnApplicationPause(paused);
+    }
+
+    /// <summary>Destroys everything at once (scene reload or quit).</summary>
+    public void Unload()
+    {
+        foreach (var root in roots.ToArray()) DestroyTree(root);
+        roots.Clear();
+        updating.Clear();
+        joining.Clear();
+        toStart.Clear();
+        Routines.Clear();
+        DelayedCalls.Clear();
+        Tweens.Clear();
+        Physics.Clear();
+        IsUnloaded = true;
+        if (Current == this) Current = null;
+    }
+
+    internal void AddRoot(GameObject go)
+    {
+        if (!roots.Contains(go)) roots.Add(go);
+    }
+
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    internal int IndexOfRoot(GameObject go) => roots.IndexOf(go);
+
+    internal void Adopt(GameObject go)
+    {
+        go.Scene = this;
+        foreach (var c in go.Components) RegisterComponent(c);
+        foreach (var child in go.Children) Adopt(child);
+    }
+
+    internal void RegisterComponent(Component c)
+    {
+        if (c.gameObject.Scene != this) return;
+        if (OverridesUpdate(c.GetType())) joining.Add(c);
+        if (running && c.gameObject.ActiveInHierarchy) Wake(c);
+    }
+
+    internal void OnActiveChanged(GameObject go, bool active)
+    {
+        if (!running) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (active) Wake(c);
+            else if (c.EnabledCalled)
+            {
+                c.EnabledCalled = false;
+                c.OnDisable();
+            }
+        }
+        if (!active) Routines.StopAllOf(go);
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (!running || !c.gameObject.ActiveInHierarchy) return;
+        if (c.Enabled) Wake(c);
+        else if (c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            c.OnDisable();
+        }
+    }
+
+    private void Wake(Component c)
+    {
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            c.Awake();
+            toStart.Add(c);
+        }
+        if (c.Enabled && !c.EnabledCalled && c.gameObject.ActiveInHierarchy && !c.gameObject.IsDestroyed)
+        {
+            c.EnabledCalled = true;
+            c.OnEnable();
+        }
+    }
+
+    private void WakeTree(GameObject go)
+    {
+        if (!go.ActiveInHierarchy) return;
+        foreach (var c in go.Components.ToArray()) Wake(c);
+        foreach (var child in go.Children.ToArray()) WakeTree(child);
+    }
+
+    private void RunStarts()
+    {
+        for (int i = 0; i < toStart.Count; i++)
+        {
+            var c = toStart[i];
+            if (c.Started || c.gameObject.IsDestroyed) { toStart.RemoveAt(i--); continue; }
+            if (!c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            toStart.RemoveAt(i--);
+            c.Start();
+        }
+    }
+
+    private void EndOfFrame()
+    {
+        for (int i = 0; i < toDestroy.Count; i++) DestroyTree(toDestroy[i]);
+        toDestroy.Clear();
+        if (joining.Count > 0)
+        {
+            updating.AddRange(joining);
+            joining.Clear();
+        }
+        updating.RemoveAll(static c => c.gameObject.IsDestroyed);
+    }
+
+    private void DestroyTree(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        foreach (var child in go.Children.ToArray()) DestroyTree(child);
+        foreach (var c in go.Components)
+        {
+            if (c.EnabledCalled) { c.EnabledCalled = false; c.OnDisable(); }
+            if (c.Awoken) c.OnDestroy();
+        }
+        go.IsDestroyed = true;
+        Routines.StopAllOf(go);
+        DelayedCalls.CancelAllOf(go);
+        Tweens.KillAll(go);
+        if (go.Parent != null && !go.Parent.IsDestroyed) go.Parent.RemoveChild(go);
+        else roots.Remove(go);
+        if (pressed == go) pressed = null;
+    }
+
+    private void DispatchPointer(InputState input)
+    {
+        var pos = input.PointerPosition;
+        pointerEvent.CanvasPosition = pos;
+        pointerEvent.WorldPosition = new Vector3(Camera.CanvasToWorld(pos), 0);
+        if (input.PointerWentDown)
+        {
+            pointerEvent.PressPosition = pos;
+            pointerEvent.Delta = Vector2.Zero;
+            pressed = HitTest(pos);
+            if (pressed != null) Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
+        }
+        else if (input.PointerHeld && pressed != null && pos != lastPointer)
+        {
+            pointerEvent.Delta = pos - lastPointer;
+            Send<IDragHandler>(pressed, static (h, e) => h.OnDrag(e));
+        }
+        if (input.PointerWentUp && pressed != null)
+        {
+            var target = pressed;
+            pressed = null;
+            Send<IPointerUpHandler>(target, static (h, e) => h.OnPointerUp(e));
+            var clickOwner = HandlerOwner<IPointerClickHandler>(target);
+            var under = HitTest(pos);
+            if (clickOwner != null && under != null && HandlerOwner<IPointerClickHandler>(under) == clickOwner && clickOwner.ActiveInHierarchy)
+                Send<IPointerClickHandler>(clickOwner, static (h, e) => h.OnPointerClick(e));
+        }
+        lastPointer = pos;
+    }
+
+    private void Send<T>(GameObject target, Action<T, PointerEvent> call) where T : class
+    {
+        var owner = HandlerOwner<T>(target);
+        if (owner == null) return;
+        foreach (var c in owner.Components.ToArray())
+            if (c is T h && c.IsActiveAndEnabled) call(h, pointerEvent);
+    }
+
+    private static GameObject? HandlerOwner<T>(GameObject go) where T : class
+    {
+        for (var g = go; g != null; g = g.Parent)
+            foreach (var c in g.Components)
+                if (c is T && c.Enabled) return g;
+        return null;
+    }
+
+    private static GameObject? HitTest(GameObject go, Vector2 canvas, Vector2 world)
+    {
+        if (!go.ActiveInHierarchy || go.IsDestroyed) return null;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group != null && (!group.BlocksPointer || !group.Interactable)) return null;
+        for (int i = go.Children.Count - 1; i >= 0; i--)
+        {
+            var hit = HitTest(go.Children[i], canvas, world);
+            if (hit != null) return hit;
+        }
+        if (go.Space == Space.Ui)
+            return go.BlocksPointer && go.CanvasRect.Contains(canvas) ? go : null;
+        if (go.GetComponent<IPointerDownHandler>() == null && go.GetComponent<IPointerClickHandler>() == null) return null;
+        var collider = go.GetComponent<Collider2D>();
+        return collider != null && collider.IsActiveAndEnabled && collider.Contains(world) ? go : null;
+    }
+
+    private static GameObject? FindNamed(GameObject go, string name)
+    {
+        if (go.Name == name) return go;
+        foreach (var child in go.Children)
+        {
+            var hit = FindNamed(child, name);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    private static void CollectNamed(GameObject go, string name, List<GameObject> into)
+    {
+        if (go.Name == name) into.Add(go);
+        foreach (var child in go.Children) CollectNamed(child, name, into);
+    }
+
+    private static bool OverridesUpdate(Type type) => UpdatesByType.GetOrAdd(type, static t =>
+        t.GetMethod(nameof(Component.Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+}

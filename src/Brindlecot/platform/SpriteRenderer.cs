@@ -1,0 +1,15 @@
+namespace Brindlecot.Platform;
+
+/// <summary>A sprite in the world, sized by the object's <see cref="GameObject.Size"/> in world units.</summary>
+public sealed class SpriteRenderer : Component, IFadeable
+{
+    public string? Sprite { get; set; }
+    public Rgba Color { get; set; } = Rgba.White;
+    public bool FlipX { get; set; }
+
+    public float Alpha
+    {
+        get => Color.Alpha;
+        set => Color = Color.WithAlpha(value);
+    }
+}

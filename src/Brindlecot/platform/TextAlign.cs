@@ -1,0 +1,8 @@
+namespace Brindlecot.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,21 @@
+namespace Brindlecot.Platform;
+
+/// <summary>Text drawn in the object's rectangle, centred vertically, with an optional outline.</summary>
+public sealed class TextLabel : Component, IFadeable
+{
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 32f;
+    public Rgba Color { get; set; } = new(91, 70, 54);
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public bool Bold { get; set; } = true;
+    public Rgba? Outline { get; set; }
+
+    /// <summary>Shrink the text to fit the rectangle's width when it is too long.</summary>
+    public bool ShrinkToFit { get; set; } = true;
+
+    public float Alpha
+    {
+        get => Color.Alpha;
+        set => Color = Color.WithAlpha(value);
+    }
+}

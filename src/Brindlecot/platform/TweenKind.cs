@@ -1,0 +1,12 @@
+namespace Brindlecot.Platform;
+
+public enum TweenKind
+{
+    Move,
+    MoveLocal,
+    Scale,
+    Rotate,
+    Fade,
+    Fill,
+    Value,
+}

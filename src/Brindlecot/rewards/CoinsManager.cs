@@ -1,0 +1,133 @@
+using System.Numerics;
+using Brindlecot.Platform;
+using Brindlecot.Shell;
+
+namespace Brindlecot.Rewards;
+
+/// <summary>
+/// The one entry point of every payment: credits hearts or gems at once, shows "+amount" over the counter
+/// for a second, and flies a burst of icons from where the reward came from. The flights are decoration:
+/// the credit never waits for them.
+/// </summary>
+public sealed class CoinsManager : Component
+{
+    public static CoinsManager? instance { get; private set; }
+
+    public CoinValueList? coinValueList { get; set; }
+    public GameObject? goldTextPos { get; set; }
+    public GameObject? diaTextPos { get; set; }
+    public GameObject? CoinRoot { get; set; }
+    public GameObject? DiaRoot { get; set; }
+    public GameObject? animatedCoinTemplate { get; set; }
+    public GameObject? animatedDiaTemplate { get; set; }
+    public GameObject? cointarget { get; set; }
+    public GameObject? diatarget { get; set; }
+    public int maxCoins { get; set; } = 20;
+    public Queue<GameObject> coinsQueue { get; } = new();
+    public Queue<GameObject> diasQueue { get; } = new();
+    public float minAnimDuration { get; set; } = 0.5f;
+    public float maxAnimDuration { get; set; } = 0.9f;
+    public Ease easeType { get; set; } = Ease.InBack;
+    public float spread { get; set; } = 1f;
+    public Vector3 CointargetPosition { get; set; }
+    public Vector3 DiatargetPosition { get; set; }
+
+    protected internal override void Awake()
+    {
+        instance = this;
+        if (cointarget != null) CointargetPosition = cointarget.Position;
+        PrepareCoins();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Pays an award: <paramref name="value"/> is the amount's decimal digits, <paramref name="count"/> the icons to fly.</summary>
+    public void MissionCoinList_call(string type, int count, string value, GameObject pos)
+    {
+        var label = coinValueList?.GetPoolObj_A();
+        if (label == null) return;
+        label.gameObject.SetActive(true);
+        spread = 1.0f;
+        label.value = value;
+        CoinListGet_All(type, count, pos, label);
+    }
+
+    public void CoinListGet_All(string type, int count, GameObject pos, CoinValue label)
+    {
+        AddCoins(type, pos.Position, count);
+        if (type.Contains("coin", StringComparison.Ordinal))
+        {
+            if (goldTextPos != null) label.gameObject.Position = goldTextPos.Position;
+            label.MissionClearCoin();
+        }
+        if (type.Contains("dia", StringComparison.Ordinal))
+        {
+            if (diaTextPos != null) label.gameObject.Position = diaTextPos.Position;
+            label.MissionClearDia();
+        }
+    }
+
+    public void AddCoins(string type, Vector3 position, int amount)
+    {
+        if (type.Contains("coin", StringComparison.Ordinal)) CoinAnimate(position, amount);
+        if (type.Contains("dia", StringComparison.Ordinal)) DiaAnimate(position, amount);
+    }
+
+    public void CoinAnimate(Vector3 position, int amount)
+    {
+        if (cointarget != null) CointargetPosition = cointarget.Position;
+        Burst(coinsQueue, position, CointargetPosition, amount);
+    }
+
+    public void DiaAnimate(Vector3 position, int amount)
+    {
+        if (diatarget != null) DiatargetPosition = diatarget.Position;
+        Burst(diasQueue, position, DiatargetPosition, amount);
+    }
+
+    public void PrepareCoins()
+    {
+        for (int i = 0; i < maxCoins; i++)
+        {
+            if (animatedCoinTemplate != null && CoinRoot != null) coinsQueue.Enqueue(MakeIdle(animatedCoinTemplate, CoinRoot));
+            if (animatedDiaTemplate != null && DiaRoot != null) diasQueue.Enqueue(MakeIdle(animatedDiaTemplate, DiaRoot));
+        }
+    }
+
+    private GameObject MakeIdle(GameObject template, GameObject parent)
+    {
+        var icon = Scene.Instantiate(template, parent);
+        icon.SetActive(false);
+        return icon;
+    }
+
+    private void Burst(Queue<GameObject> queue, Vector3 from, Vector3 target, int amount)
+    {
+        if (amount <= 0) return;
+        var random = Services.Random;
+        for (int i = 0; i < amount; i++)
+        {
+            if (queue.Count == 0) continue;
+            var icon = queue.Dequeue();
+            icon.SetActive(true);
+            icon.Position = new Vector3(from.X + random.Range(-spread, spread), from.Y + random.Range(-spread, spread), from.Z);
+            float duration = random.Range(minAnimDuration, maxAnimDuration);
+            var flight = new Flight(icon, queue);
+            Scene.Tweens.Move(icon, target, duration, easeType).OnComplete(flight.Land);
+        }
+    }
+
+    /// <summary>What one icon needs when it lands: back to its queue, and the coin sound.</summary>
+    private sealed class Flight(GameObject icon, Queue<GameObject> queue)
+    {
+        public void Land()
+        {
+            icon.SetActive(false);
+            queue.Enqueue(icon);
+            BGSoundCtrl.instance?.CoinSound_On();
+        }
+    }
+}

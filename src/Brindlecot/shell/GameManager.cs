@@ -1,0 +1,38 @@
+using Brindlecot.Economy;
+using Brindlecot.Platform;
+using Brindlecot.Rewards;
+
+namespace Brindlecot.Shell;
+
+/// <summary>
+/// The idle scene's own controller: the mode on screen, the scene's panels and first-step flags, and the
+/// keyboard test keys.
+/// </summary>
+public sealed class GameManager : Component
+{
+    private const string HugeHeartAward = "9000000000000000000000000000000000000";
+
+    public static GameManager? instance { get; private set; }
+
+    public GameType gameType { get; set; } = GameType.Main;
+    public string key { get; set; } = "";
+
+    protected internal override void Awake()
+    {
+        instance = this;
+        Services.Shell.KeepScreenAwake(true);
+        key = DataController.Instance.key;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected internal override void Update()
+    {
+        var input = Services.Input;
+        if (input.KeyPressed("G")) CoinsManager.instance?.MissionCoinList_call("coin", 10, HugeHeartAward, gameObject);
+        if (input.KeyPressed("D")) CoinsManager.instance?.MissionCoinList_call("dia", 30, "30", gameObject);
+    }
+}
