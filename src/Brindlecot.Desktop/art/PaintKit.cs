@@ -90,22 +90,32 @@ public static class PaintKit
     /// </summary>
     public static void Soft(ReadOnlySpan<Vector2> path, Color color, float blur)
     {
-        var core = PathMath.Offset(path, -blur * 0.5f);
-        var normals = PathMath.MiterNormals(core, 1f);
-        const int steps = 5;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, BlendMax, BlendMax);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        Blurred(path, color, blur, premultiply: true);
+        Rlgl.DrawRenderBatchActive();
+        UsePaintingBlend();
+    }
+
+    /// <summary>A blurred shape painted over what is there, for highlights and haze.</summary>
+    public static void Haze(ReadOnlySpan<Vector2> path, Color color, float blur) => Blurred(path, color, blur, premultiply: false);
+
+    private static void Blurred(ReadOnlySpan<Vector2> path, Color color, float blur, bool premultiply)
+    {
+        var core = PathMath.Offset(path, -blur * 0.5f);
+        var normals = PathMath.MiterNormals(core, 1f);
+        const int steps = 5;
         var saved = Fringe;
         Fringe = 0f;
-        Fill(core, Premultiplied(color, 1f));
+        Fill(core, premultiply ? Premultiplied(color, 1f) : color);
         Fringe = saved;
         Rlgl.Begin(DrawMode.Triangles);
         for (int s = 0; s < steps; s++)
         {
             float d0 = blur * s / steps, d1 = blur * (s + 1) / steps;
-            var c0 = Premultiplied(color, Falloff((float)s / steps));
-            var c1 = Premultiplied(color, Falloff((float)(s + 1) / steps));
+            var c0 = premultiply ? Premultiplied(color, Falloff((float)s / steps)) : ColorMath.Fade(color, Falloff((float)s / steps));
+            var c1 = premultiply ? Premultiplied(color, Falloff((float)(s + 1) / steps)) : ColorMath.Fade(color, Falloff((float)(s + 1) / steps));
             for (int i = 0; i < core.Length; i++)
             {
                 int j = (i + 1) % core.Length;
@@ -114,8 +124,6 @@ public static class PaintKit
             }
         }
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        UsePaintingBlend();
     }
 
     private const int BlendMax = 0x8008;
@@ -201,7 +209,7 @@ public static class PaintKit
     public static void Spot(Vector2 centre, float rx, float ry, float opacity = 0.9f, float rotationDegrees = -30f)
     {
         var path = Shapes.Ellipse(centre, rx, ry, rotationDegrees);
-        Soft(path, ColorMath.WithAlpha(Palette.White, opacity), MathF.Min(rx, ry) * 0.8f);
+        Haze(path, ColorMath.WithAlpha(Palette.White, opacity), MathF.Min(rx, ry) * 0.8f);
     }
 
     public static void Glow(Vector2 centre, float radius, Color color)

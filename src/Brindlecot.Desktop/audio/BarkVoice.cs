@@ -16,7 +16,7 @@ internal static class BarkVoice
         var firstFormant = new Biquad();
         Biquad secondFormant = Biquad.BandPass(2100, 6);
         Biquad thirdFormant = Biquad.BandPass(3300, 8);
-        Biquad hiss = Biquad.HighPass(3200, 0.7);
+        Biquad hiss = Biquad.BandPass(4500, 0.8);
         uint phase = 0;
         for (int i = 0; i < output.Length; i++)
         {
@@ -51,5 +51,5 @@ internal static class BarkVoice
     }
 
     private static float FricativeLevel(double t) =>
-        t < 0.11 || t > 0.235 ? 0f : (float)(0.12 * Math.Sin(Math.PI * (t - 0.11) / 0.125));
+        t < 0.11 || t > 0.235 ? 0f : (float)(0.07 * Math.Sin(Math.PI * (t - 0.11) / 0.125));
 }

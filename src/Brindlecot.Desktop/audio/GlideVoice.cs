@@ -28,6 +28,6 @@ internal static class GlideVoice
                 level *= fall;
             }
         }
-        return output;
+        return SampleBuffer.FadeEnd(output, 0.008);
     }
 }

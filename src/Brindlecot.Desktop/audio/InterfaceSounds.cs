@@ -53,7 +53,7 @@ internal static class InterfaceSounds
         var mix = new SampleBuffer(0.3);
         mix.Mix(GlideVoice.Render(Wavetable.SoftSquare, 196, 185, 0.1, 0.11, 0.006, 0.07), 0, 1f);
         mix.Mix(GlideVoice.Render(Wavetable.SoftSquare, 175, 165, 0.12, 0.14, 0.006, 0.08), 0.15, 1f);
-        Biquad soften = Biquad.LowPass(1300, 0.7);
+        Biquad soften = Biquad.LowPass(900, 0.7);
         for (int i = 0; i < mix.Length; i++)
         {
             mix.Samples[i] = soften.Process(mix.Samples[i]);
@@ -118,11 +118,6 @@ internal static class InterfaceSounds
         {
             tone[i] = mellow.Process(tone[i]);
         }
-        int fade = Math.Min(tone.Length, Pitch.Samples(0.03));
-        for (int i = 0; i < fade; i++)
-        {
-            tone[tone.Length - 1 - i] *= (float)i / fade;
-        }
-        return tone;
+        return SampleBuffer.FadeEnd(tone, 0.03);
     }
 }

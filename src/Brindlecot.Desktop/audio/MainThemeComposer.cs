@@ -70,7 +70,7 @@ internal sealed class MainThemeComposer
         foreach (var note in Tune)
         {
             int at = note.Bar * Bar + note.At * Eighth;
-            tune.Mix(Tine(note.Note), at, 0.55f, note.Length * Eighth + Eighth * 2);
+            tune.Mix(Tine(note.Note), at, 0.45f, note.Length * Eighth + Eighth * 2);
         }
 
         LoopEcho.Apply(tune.Samples, 3 * Eighth / 2, 0.3f, 0.3f);
@@ -92,7 +92,7 @@ internal sealed class MainThemeComposer
             for (int k = 0; k < count; k++)
             {
                 int note = strum.Down ? strings[k] : strings[3 - k];
-                band.Mix(Pluck(note, strum.Down), at + k * StrumSpread, 0.26f * gain, ring - k * StrumSpread);
+                band.Mix(Pluck(note, strum.Down), at + k * StrumSpread, 0.6f * gain, ring - k * StrumSpread);
             }
         }
     }

@@ -4,6 +4,7 @@ namespace Brindlecot.Desktop.Audio;
 internal static class ModalVoice
 {
     private const float SilentLevel = 1e-4f;
+    private const double EndFadeSeconds = 0.012;
 
     public static readonly ModalPartial[] MusicBox =
     [
@@ -60,6 +61,6 @@ internal static class ModalVoice
                 level *= fall;
             }
         }
-        return output;
+        return SampleBuffer.FadeEnd(output, EndFadeSeconds);
     }
 }

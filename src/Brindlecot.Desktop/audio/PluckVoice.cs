@@ -1,11 +1,14 @@
 namespace Brindlecot.Desktop.Audio;
 
 /// <summary>
-/// A plucked nylon string (Karplus-Strong): a burst of soft noise circulating in a tuned delay line,
-/// losing its highs on every pass. Cheap, and it sounds like a real pluck rather than a beep.
+/// A plucked nylon string (Karplus-Strong): the string's shape at the moment of the pluck (a soft triangle with a
+/// little noise) circulating in a tuned delay line, losing its highs on every pass. Cheap, and it sounds like a
+/// real pluck rather than a beep.
 /// </summary>
 internal static class PluckVoice
 {
+    private const float PluckPoint = 0.3f;
+
     public static float[] Render(double frequency, double seconds, double ringSeconds, float brightness, uint seed)
     {
         var output = new float[Pitch.Samples(seconds)];
@@ -20,7 +23,9 @@ internal static class PluckVoice
         float smoothed = 0, mean = 0;
         for (int i = 0; i < excitation.Length; i++)
         {
-            smoothed += brightness * (noise.Next() - smoothed);
+            float along = (float)i / excitation.Length;
+            float pulled = along < PluckPoint ? along / PluckPoint : (1 - along) / (1 - PluckPoint);
+            smoothed += brightness * (pulled + 0.35f * noise.Next() - smoothed);
             excitation[i] = smoothed;
             mean += smoothed / excitation.Length;
         }

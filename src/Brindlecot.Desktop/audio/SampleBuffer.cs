@@ -66,12 +66,19 @@ internal sealed class SampleBuffer
     /// <summary>Ends the clip with a short fade so it stops without a click.</summary>
     public SampleBuffer FadeOut(double seconds)
     {
-        int fade = Math.Min(Length, Pitch.Samples(seconds));
+        FadeEnd(Samples, seconds);
+        return this;
+    }
+
+    /// <summary>Fades the last <paramref name="seconds"/> of a voice to silence, so a voice cut short ends cleanly.</summary>
+    public static float[] FadeEnd(float[] samples, double seconds)
+    {
+        int fade = Math.Min(samples.Length, Pitch.Samples(seconds));
         for (int i = 0; i < fade; i++)
         {
-            Samples[Length - 1 - i] *= (float)i / fade;
+            samples[samples.Length - 1 - i] *= (float)i / fade;
         }
-        return this;
+        return samples;
     }
 
     /// <summary>Scales the mix so its loudest sample sits at <paramref name="peak"/> (full scale = 1) and quantises it.</summary>

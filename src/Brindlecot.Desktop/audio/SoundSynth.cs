@@ -19,7 +19,7 @@ public static class SoundSynth
         ["tap"] = Effect(InterfaceSounds.Tap, -5),
         ["click"] = Effect(InterfaceSounds.Click, -5),
         ["upgrade"] = Effect(InterfaceSounds.Upgrade),
-        ["error"] = Effect(InterfaceSounds.Error, -5),
+        ["error"] = Effect(InterfaceSounds.Error, -6),
         ["levelup"] = Effect(InterfaceSounds.LevelUp, -3.5),
         ["reward"] = Effect(InterfaceSounds.Reward),
         ["box"] = Effect(InterfaceSounds.Box, -3.5),

@@ -20,4 +20,7 @@ public sealed class IdleScene
     public GameObject DiaTextPos { get; set; } = null!;
     public TextLabel GoldDisplayer { get; set; } = null!;
     public TextLabel DiaDisplayer { get; set; } = null!;
+
+    /// <summary>The five bottom-menu panels (puppies, collection, manager, care, shop), made by the panel builders.</summary>
+    public GameObject[] MenuPanels { get; set; } = new GameObject[5];
 }

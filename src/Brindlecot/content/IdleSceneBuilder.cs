@@ -15,6 +15,9 @@ public sealed class IdleSceneBuilder(Scene scene)
 {
     public const int BackgroundCount = 4;
 
+    /// <summary>The puzzle's game screen (inactive until the puzzle is opened), or null.</summary>
+    public Brindlecot.Platform.GameObject? PuzzleScreen { get; private set; }
+
     public IdleScene Build()
     {
         var s = new IdleScene();
@@ -34,7 +37,11 @@ public sealed class IdleSceneBuilder(Scene scene)
 
         s.World = scene.CreateRoot("World", Space.World);
         s.Canvas = scene.CreateRoot("Canvas", Space.Ui);
+        new PlayAreaBuilder(s).Build();
+        new UpgradePanelsBuilder(s).Build();
         new TopBarBuilder(s).Build();
+        new ShellBuilder(s).Build();
+        PuzzleScreen = PuzzleScreenBuilder.Build(scene, s);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");
         s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);

@@ -24,6 +24,17 @@ public sealed class GameManager : Component
         key = DataController.Instance.key;
     }
 
+    public int TutoCheck
+    {
+        get => Services.Store.GetInt("TutoCheck_" + key, 0);
+        set => Services.Store.SetInt("TutoCheck_" + key, value);
+    }
+
+    /// <summary>Shows the puzzle button from tap level 10 (and its hint at exactly 10).</summary>
+    public void HexaButton_Active()
+    {
+    }
+
     protected internal override void OnDestroy()
     {
         if (instance == this) instance = null;

@@ -12,6 +12,7 @@ public static class PuppyPainter
             library.Paint($"puppy_{i}_stand", side, side, () => PuppySideDrawer.Paint(breed, PuppyPose.Stand));
             library.Paint($"puppy_{i}_walk0", side, side, () => PuppySideDrawer.Paint(breed, PuppyPose.WalkStepA));
             library.Paint($"puppy_{i}_walk1", side, side, () => PuppySideDrawer.Paint(breed, PuppyPose.WalkStepB));
+            library.Paint($"puppy_{i}_sit", side, side, () => PuppySittingDrawer.Paint(breed));
             library.Paint($"puppy_{i}_face", face, face, () => PuppyPortraitDrawer.Paint(breed));
         }
     }

@@ -46,8 +46,8 @@ internal static class PuppySideDrawer
             backTail.Paint(breed.Outline, 5f);
         }
 
-        PuppyCollar.PaintSide(breed, head + new Vector2(-headRadius * 0.5f, headRadius * 0.78f),
-            head + new Vector2(headRadius * 0.28f, headRadius * 0.95f), headRadius);
+        PuppyCollar.PaintSide(breed, head + new Vector2(-headRadius * 0.55f, headRadius * 0.9f),
+            head + new Vector2(headRadius * 0.25f, headRadius * 1.02f), headRadius);
         PuppyHeadDrawer.Paint(breed, head, headRadius, 1f, PuppyExpression.Content);
     }
 

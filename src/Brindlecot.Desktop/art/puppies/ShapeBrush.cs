@@ -3,12 +3,15 @@ using Raylib_cs;
 
 namespace Brindlecot.Desktop.Art.Puppies;
 
-/// <summary>Filled vector primitives with a fixed, smooth tessellation and culling-safe winding.</summary>
+/// <summary>
+/// Filled vector primitives. Every shape goes out as one triangle strip with counter-clockwise winding,
+/// which keeps the sprite in a single batched draw call and the triangle count low.
+/// </summary>
 internal static class ShapeBrush
 {
-    private const int MaxSegments = 72;
-    public static int Tris, Fans, Singles; public static bool Skip = Environment.GetEnvironmentVariable("SKIP") == "1";
-    private static readonly Vector2[] Fan = new Vector2[MaxSegments + 2];
+    private const int MaxSegments = 64;
+    private static readonly Vector2[] Ring = new Vector2[4 * MaxSegments + 8];
+    private static readonly Vector2[] Strip = new Vector2[4 * MaxSegments + 8];
 
     public static void Ellipse(Vector2 center, float radiusX, float radiusY, float rotationDegrees, Color color)
     {
@@ -17,112 +20,110 @@ internal static class ShapeBrush
         float rotation = rotationDegrees * MathF.PI / 180f;
         var axisX = new Vector2(MathF.Cos(rotation), MathF.Sin(rotation));
         var axisY = new Vector2(-axisX.Y, axisX.X);
-        Fan[0] = center;
-        // Raylib culls clockwise triangles, so walk the rim with decreasing angle.
-        for (int i = 0; i <= segments; i++)
+        for (int i = 0; i < segments; i++)
         {
-            float angle = -i * MathF.Tau / segments;
-            Fan[i + 1] = center + axisX * (MathF.Cos(angle) * radiusX) + axisY * (MathF.Sin(angle) * radiusY);
+            float angle = i * MathF.Tau / segments;
+            Ring[i] = center + axisX * (MathF.Cos(angle) * radiusX) + axisY * (MathF.Sin(angle) * radiusY);
         }
-        if (!Skip) Raylib.DrawTriangleFan(Fan, segments + 2, color); Tris += segments; Fans++;
+        FillRing(segments, color);
     }
 
     public static void Circle(Vector2 center, float radius, Color color) => Ellipse(center, radius, radius, 0, color);
 
-    /// <summary>A pie slice of an axis-aligned ellipse; angles in degrees, clockwise on screen from +X.</summary>
+    /// <summary>A pie slice (at most a half) of an axis-aligned ellipse; degrees clockwise on screen from +X.</summary>
     public static void EllipseSlice(Vector2 center, float radiusX, float radiusY, float startDegrees, float endDegrees, Color color)
     {
         int segments = Math.Max(4, (int)(SegmentsFor(MathF.Max(radiusX, radiusY)) * Math.Abs(endDegrees - startDegrees) / 360f));
-        Fan[0] = center;
+        Ring[0] = center;
         for (int i = 0; i <= segments; i++)
         {
-            float angle = (endDegrees - (endDegrees - startDegrees) * i / segments) * MathF.PI / 180f;
-            Fan[i + 1] = center + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY);
+            float angle = (startDegrees + (endDegrees - startDegrees) * i / segments) * MathF.PI / 180f;
+            Ring[i + 1] = center + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY);
         }
-        if (!Skip) Raylib.DrawTriangleFan(Fan, segments + 2, color); Tris += segments; Fans++;
+        FillRing(segments + 2, color);
     }
 
     public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
-        Singles++;
-        // Sent as a fan like every other shape so the whole sprite stays in one batched draw call.
-        Fan[0] = a;
-        bool clockwise = Cross(b - a, c - a) > 0;
-        Fan[1] = clockwise ? c : b;
-        Fan[2] = clockwise ? b : c;
-        if (!Skip) Raylib.DrawTriangleFan(Fan, 3, color);
-    }
-
-    public static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
-    {
-        Triangle(a, b, c, color);
-        Triangle(a, c, d, color);
+        Ring[0] = a;
+        Ring[1] = b;
+        Ring[2] = c;
+        FillRing(3, color);
     }
 
     /// <summary>A thick segment with round ends.</summary>
     public static void Capsule(Vector2 from, Vector2 to, float radius, Color color)
     {
-        Circle(from, radius, color);
-        Circle(to, radius, color);
-        Band(from, to, radius, color);
+        var along = to - from;
+        if (along.LengthSquared() < 1e-4f)
+        {
+            Circle(from, radius, color);
+            return;
+        }
+        float heading = MathF.Atan2(along.Y, along.X);
+        int half = Math.Max(4, SegmentsFor(radius) / 2);
+        int count = 0;
+        for (int end = 0; end < 2; end++)
+        {
+            var center = end == 0 ? to : from;
+            for (int i = 0; i <= half; i++)
+            {
+                float angle = heading - MathF.PI / 2 + end * MathF.PI + i * MathF.PI / half;
+                Ring[count++] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            }
+        }
+        FillRing(count, color);
     }
 
     /// <summary>A convex polygon grown outward by <paramref name="radius"/> (corners become round).</summary>
     public static void RoundedPolygon(ReadOnlySpan<Vector2> corners, float radius, Color color)
     {
-        for (int i = 1; i + 1 < corners.Length; i++) Triangle(corners[0], corners[i], corners[i + 1], color);
-        if (radius <= 0) return;
-        for (int i = 0; i < corners.Length; i++)
+        int n = corners.Length;
+        float area = 0;
+        for (int i = 0; i < n; i++) area += Cross(corners[i], corners[(i + 1) % n]);
+        float turn = area > 0 ? 1f : -1f;
+        int perCorner = Math.Max(2, SegmentsFor(radius) / 3);
+        int count = 0;
+        for (int i = 0; i < n; i++)
         {
-            var next = corners[(i + 1) % corners.Length];
-            Circle(corners[i], radius, color);
-            Band(corners[i], next, radius, color);
+            var previous = corners[(i + n - 1) % n];
+            var corner = corners[i];
+            var next = corners[(i + 1) % n];
+            float from = OutwardAngle(previous, corner, turn), to = OutwardAngle(corner, next, turn);
+            float sweep = to - from;
+            while (turn * sweep < 0) sweep += turn * MathF.Tau;
+            for (int k = 0; k <= perCorner; k++)
+            {
+                float angle = from + sweep * k / perCorner;
+                Ring[count++] = corner + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            }
         }
+        FillRing(count, color);
     }
 
-    /// <summary>A round-jointed stroke through <paramref name="points"/>.</summary>
+    /// <summary>A round-capped stroke through <paramref name="points"/>.</summary>
     public static void Polyline(ReadOnlySpan<Vector2> points, float width, Color color)
     {
-        float radius = width / 2f;
-        for (int i = 0; i < points.Length; i++)
-        {
-            Circle(points[i], radius, color);
-            if (i > 0) Band(points[i - 1], points[i], radius, color);
-        }
+        Span<float> radii = stackalloc float[points.Length];
+        radii.Fill(width / 2f);
+        Stroke(points, radii, color);
     }
 
-    public static void CurveStroke(Vector2 start, Vector2 control, Vector2 end, float width, Color color, int samples = 10)
-    {
-        Span<Vector2> points = stackalloc Vector2[samples + 1];
-        for (int i = 0; i <= samples; i++)
-        {
-            float t = i / (float)samples;
-            points[i] = (1 - t) * (1 - t) * start + 2 * (1 - t) * t * control + t * t * end;
-        }
-        Polyline(points, width, color);
-    }
+    public static void CurveStroke(Vector2 start, Vector2 control, Vector2 end, float width, Color color, int samples = 10) =>
+        TaperedCurve(start, control, end, width / 2f, width / 2f, color, samples);
 
     /// <summary>A quadratic curve whose thickness runs from <paramref name="startRadius"/> to <paramref name="endRadius"/>.</summary>
     public static void TaperedCurve(Vector2 start, Vector2 control, Vector2 end, float startRadius, float endRadius, Color color, int samples = 12)
     {
-        var previous = start;
-        float previousRadius = startRadius;
-        Circle(start, startRadius, color);
-        for (int i = 1; i <= samples; i++)
+        Span<Vector2> points = stackalloc Vector2[samples + 1];
+        Span<float> radii = stackalloc float[samples + 1];
+        for (int i = 0; i <= samples; i++)
         {
             float t = i / (float)samples;
-            var point = (1 - t) * (1 - t) * start + 2 * (1 - t) * t * control + t * t * end;
-            float radius = startRadius + (endRadius - startRadius) * t;
-            Circle(point, radius, color);
-            var along = point - previous;
-            if (along.LengthSquared() > 1e-6f)
-            {
-                var side = Vector2.Normalize(new Vector2(-along.Y, along.X));
-                Quad(previous + side * previousRadius, point + side * radius, point - side * radius, previous - side * previousRadius, color);
-            }
-            previous = point;
-            previousRadius = radius;
+            points[i] = (1 - t) * (1 - t) * start + 2 * (1 - t) * t * control + t * t * end;
+            radii[i] = startRadius + (endRadius - startRadius) * t;
         }
+        Stroke(points, radii, color);
     }
 
     /// <summary>An arc of a circle, angles in degrees clockwise from +X as seen on screen.</summary>
@@ -137,12 +138,48 @@ internal static class ShapeBrush
         Polyline(points, width, color);
     }
 
-    private static void Band(Vector2 from, Vector2 to, float radius, Color color)
+    private static void Stroke(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> radii, Color color)
     {
-        var along = to - from;
-        if (along.LengthSquared() < 1e-6f) return;
-        var side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * radius;
-        Quad(from + side, to + side, to - side, from - side, color);
+        int n = points.Length;
+        Circle(points[0], radii[0], color);
+        Circle(points[n - 1], radii[n - 1], color);
+        if (n < 2) return;
+        for (int i = 0; i < n; i++)
+        {
+            var tangent = points[Math.Min(n - 1, i + 1)] - points[Math.Max(0, i - 1)];
+            if (tangent.LengthSquared() < 1e-8f) tangent = Vector2.UnitX;
+            var normal = Vector2.Normalize(new Vector2(-tangent.Y, tangent.X)) * radii[i];
+            Strip[2 * i] = points[i] + normal;
+            Strip[2 * i + 1] = points[i] - normal;
+        }
+        // Raylib starts the strip with (p2, p0, p1); flip the sides if that triangle would be culled.
+        if (Cross(Strip[0] - Strip[2], Strip[1] - Strip[2]) > 0)
+            for (int i = 0; i < n; i++) (Strip[2 * i], Strip[2 * i + 1]) = (Strip[2 * i + 1], Strip[2 * i]);
+        Raylib.DrawTriangleStrip(Strip, 2 * n, color);
+    }
+
+    /// <summary>Fills the convex ring in <see cref="Ring"/> as a zig-zag strip, fixing its winding first.</summary>
+    private static void FillRing(int count, Color color)
+    {
+        float area = 0;
+        for (int i = 0; i < count; i++) area += Cross(Ring[i], Ring[(i + 1) % count]);
+        bool reverse = area > 0;
+        Vector2 At(int i) => reverse ? Ring[(count - i) % count] : Ring[i];
+        int low = 1, high = count - 1, k = 0;
+        Strip[k++] = At(0);
+        while (low <= high)
+        {
+            Strip[k++] = At(low++);
+            if (low <= high) Strip[k++] = At(high--);
+        }
+        Raylib.DrawTriangleStrip(Strip, k, color);
+    }
+
+    private static float OutwardAngle(Vector2 from, Vector2 to, float turn)
+    {
+        var edge = to - from;
+        var outward = turn > 0 ? new Vector2(edge.Y, -edge.X) : new Vector2(-edge.Y, edge.X);
+        return MathF.Atan2(outward.Y, outward.X);
     }
 
     /// <summary>Enough rim segments to keep the chord error near a tenth of a sprite pixel.</summary>
