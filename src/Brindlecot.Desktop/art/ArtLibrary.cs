@@ -28,6 +28,8 @@ public sealed class ArtLibrary : IDisposable
         CurrencyIconPainter.PaintAll(library);
         ControlIconPainter.PaintAll(library);
         FeatureIconPainter.PaintAll(library);
+        RewardIconPainter.PaintAll(library);
+        HandIconPainter.PaintAll(library);
         EffectPainter.PaintAll(library);
         TabIconPainter.PaintAll(library);
         BackgroundPainter.PaintAll(library);

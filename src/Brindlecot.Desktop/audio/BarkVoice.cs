@@ -47,7 +47,7 @@ internal static class BarkVoice
         {
             return (float)(t / 0.006);
         }
-        return t < 0.07 ? 1f : (float)Math.Exp(-(t - 0.07) / 0.045);
+        return t < 0.07 ? 1f : (float)Math.Exp(-(t - 0.07) / 0.038);
     }
 
     private static float FricativeLevel(double t) =>

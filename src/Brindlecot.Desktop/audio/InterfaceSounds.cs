@@ -37,11 +37,11 @@ internal static class InterfaceSounds
     /// <summary>Three notes climbing a major chord.</summary>
     public static float[] Upgrade()
     {
-        var mix = new SampleBuffer(0.55);
+        var mix = new SampleBuffer(0.7);
         int[] notes = [79, 84, 88];
         for (int i = 0; i < notes.Length; i++)
         {
-            double hold = i == notes.Length - 1 ? 0.38 : 0.3;
+            double hold = i == notes.Length - 1 ? 0.53 : 0.35;
             mix.Mix(ModalVoice.Render(Pitch.Hz(notes[i]), hold, ModalVoice.Chime), i * 0.085, i == notes.Length - 1 ? 0.8f : 0.65f);
         }
         return mix.FadeOut(0.05).Samples;
@@ -94,11 +94,11 @@ internal static class InterfaceSounds
     /// <summary>A cardboard box landing (low thud and papery rustle) and a bright chime as it opens.</summary>
     public static float[] Box()
     {
-        var mix = new SampleBuffer(0.55);
+        var mix = new SampleBuffer(0.7);
         mix.Mix(GlideVoice.Render(Wavetable.Sine, 150, 62, 0.08, 0.2, 0.002, 0.05), 0, 1f);
         mix.Mix(NoiseVoice.Burst(0xB0C5, NoiseFilter.LowPass, 900, 300, 0.8, 0.12, 0.001, 0.025), 0, 0.9f);
-        mix.Mix(ModalVoice.Render(Pitch.Hz(88), 0.42, ModalVoice.Chime), 0.09, 0.4f);
-        mix.Mix(ModalVoice.Render(Pitch.Hz(95), 0.4, ModalVoice.Chime), 0.12, 0.3f);
+        mix.Mix(ModalVoice.Render(Pitch.Hz(88), 0.61, ModalVoice.Chime), 0.09, 0.4f);
+        mix.Mix(ModalVoice.Render(Pitch.Hz(95), 0.58, ModalVoice.Chime), 0.12, 0.3f);
         return mix.FadeOut(0.05).Samples;
     }
 

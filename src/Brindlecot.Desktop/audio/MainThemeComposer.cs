@@ -73,8 +73,8 @@ internal sealed class MainThemeComposer
             tune.Mix(Tine(note.Note), at, 0.45f, note.Length * Eighth + Eighth * 2);
         }
 
-        LoopEcho.Apply(tune.Samples, 3 * Eighth / 2, 0.3f, 0.3f);
         band.Mix(tune.Samples, 0, 1f);
+        band.Mix(LoopEcho.Of(tune.Samples, 3 * Eighth / 2, 0.3f), 0, 0.3f);
         return band;
     }
 

@@ -16,21 +16,21 @@ internal static class PuzzleSounds
     /// <summary>A line sweeps away (rising airy whoosh) and a chime rings as it goes.</summary>
     public static float[] Clear()
     {
-        var mix = new SampleBuffer(0.62);
+        var mix = new SampleBuffer(0.75);
         mix.Mix(NoiseVoice.Swell(0xC1EA, NoiseFilter.BandPass, 500, 3800, 1.1, 0.34, 0.55), 0, 0.75f);
-        mix.Mix(ModalVoice.Render(Pitch.Hz(91), 0.45, ModalVoice.Chime), 0.14, 0.45f);
-        mix.Mix(ModalVoice.Render(Pitch.Hz(98), 0.4, ModalVoice.Chime), 0.18, 0.3f);
+        mix.Mix(ModalVoice.Render(Pitch.Hz(91), 0.61, ModalVoice.Chime), 0.14, 0.45f);
+        mix.Mix(ModalVoice.Render(Pitch.Hz(98), 0.57, ModalVoice.Chime), 0.18, 0.3f);
         return mix.FadeOut(0.05).Samples;
     }
 
     /// <summary>Higher and brighter than a plain clear: a quick three-note ring.</summary>
     public static float[] Combo()
     {
-        var mix = new SampleBuffer(0.55);
+        var mix = new SampleBuffer(0.6);
         int[] notes = [96, 100, 103];
         for (int i = 0; i < notes.Length; i++)
         {
-            mix.Mix(ModalVoice.Render(Pitch.Hz(notes[i]), 0.55 - i * 0.06, ModalVoice.Chime), i * 0.06, 0.6f);
+            mix.Mix(ModalVoice.Render(Pitch.Hz(notes[i]), 0.6 - i * 0.06, ModalVoice.Chime), i * 0.06, 0.6f);
         }
         return mix.FadeOut(0.05).Samples;
     }

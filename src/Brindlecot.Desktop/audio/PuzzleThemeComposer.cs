@@ -55,8 +55,8 @@ internal sealed class PuzzleThemeComposer
             bellBus.Mix(Bell(bell.Note), bell.Bar * Bar + bell.At * Eighth, 0.5f);
         }
 
-        LoopEcho.Apply(bellBus.Samples, 3 * Eighth, 0.42f, 0.45f);
         padBus.Mix(bellBus.Samples, 0, 1f);
+        padBus.Mix(LoopEcho.Of(bellBus.Samples, 3 * Eighth, 0.42f), 0, 0.45f);
         return padBus;
     }
 

@@ -22,7 +22,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Task making;
     private StreamedMusic? playing;
     private (string Clip, float Volume)? waitingMusic;
-    private bool disposed;
+    private volatile bool disposed;
 
     private RaylibAudioBackend() => making = Task.Run(MakeAllClips);
 
@@ -73,15 +73,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Update()
     {
-        // Effects are loaded one a frame as the worker makes them, so no first play has to load its clip.
-        if (effectsToLoad.TryPeek(out string? nextEffect) && madeFiles.ContainsKey(nextEffect))
+        if (disposed)
         {
-            effectsToLoad.Dequeue();
-            if (!effects.ContainsKey(nextEffect) && !unplayable.Contains(nextEffect))
-            {
-                LoadEffect(nextEffect);
-            }
+            return;
         }
+        LoadNextMadeEffect();
         if (waitingMusic is { } waiting && (madeFiles.ContainsKey(waiting.Clip) || making.IsCompleted))
         {
             waitingMusic = null;
@@ -114,6 +110,20 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         disposed = true;
     }
 
+    /// <summary>Loads one effect a frame as the worker makes them, so that no first play has to load its clip.</summary>
+    private void LoadNextMadeEffect()
+    {
+        while (effectsToLoad.TryPeek(out string? loaded) && (effects.ContainsKey(loaded) || unplayable.Contains(loaded)))
+        {
+            effectsToLoad.Dequeue();
+        }
+        if (effectsToLoad.TryPeek(out string? next) && madeFiles.ContainsKey(next))
+        {
+            effectsToLoad.Dequeue();
+            LoadEffect(next);
+        }
+    }
+
     private SoundVoicePool? LoadEffect(string clip)
     {
         byte[]? wav = madeFiles.TryRemove(clip, out byte[]? made) ? made : SoundSynth.RenderWav(clip);
@@ -133,8 +143,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         if (!loadedMusic.TryGetValue(clip, out StreamedMusic? music))
         {
-            // Music the worker failed to make stays silent rather than being made here and stalling a frame.
-            byte[]? wav = madeFiles.TryRemove(clip, out byte[]? made) ? made : SoundSynth.IsMusic(clip) ? null : SoundSynth.RenderWav(clip);
+            // Only short clips are made here: a music loop the worker failed to make stays silent rather than stall a frame.
+            if (!madeFiles.TryRemove(clip, out byte[]? wav) && !SoundSynth.IsMusic(clip))
+            {
+                wav = SoundSynth.RenderWav(clip);
+            }
             music = wav is null ? null : StreamedMusic.Load(wav);
             if (music is null)
             {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Brindlecot.Desktop.Audio;
 
@@ -25,6 +26,11 @@ public static class WavWriter
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataSize);
         Span<byte> data = file.AsSpan(HeaderSize);
+        if (BitConverter.IsLittleEndian)
+        {
+            MemoryMarshal.AsBytes(samples).CopyTo(data);
+            return file;
+        }
         for (int i = 0; i < samples.Length; i++)
         {
             BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], samples[i]);

@@ -17,6 +17,7 @@ public sealed class RaylibInput
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.PointerUp(canvas);
         else input.PointerMove(canvas);
         if (Raylib.IsMouseButtonPressed(MouseButton.Back)) input.PressKey(Keys.Back);
+        input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var (key, name) in Named)
         {
             if (Raylib.IsKeyPressed(key)) input.PressKey(name);

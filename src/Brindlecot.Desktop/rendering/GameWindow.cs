@@ -19,13 +19,14 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private readonly SceneRenderer renderer;
     private GameHost? host;
 
-    public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn)
+    /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
+    public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Brindlecot");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(uncapped ? 0 : 60);
         if (fullscreen) Raylib.ToggleFullscreen();
         art = ArtLibrary.Build();
         fonts = FontBook.Load(fontPath, GameTexts.All(), warn);
@@ -82,7 +83,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         var box = Box;
         Raylib.BeginMode2D(box.Camera);
         Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
-        renderer.Draw(host.Scene);
+        renderer.Draw(host.Scene, box);
         Raylib.EndScissorMode();
         Raylib.EndMode2D();
     }

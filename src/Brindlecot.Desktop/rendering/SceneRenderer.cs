@@ -12,8 +12,15 @@ namespace Brindlecot.Desktop.Rendering;
 /// </summary>
 public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
 {
-    public void Draw(Scene scene)
+    private Letterbox box;
+    private Rectangle clip;
+    private bool clipping;
+
+    public void Draw(Scene scene, Letterbox letterbox)
     {
+        box = letterbox;
+        clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
+        clipping = false;
         foreach (var root in scene.Roots)
         {
             if (!root.ActiveInHierarchy) continue;
@@ -54,7 +61,46 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
                     break;
             }
         }
-        foreach (var child in go.Children) DrawObject(scene, child, frame, world, alpha);
+        if (go.Children.Count == 0) return;
+        if (go.GetComponent<Mask>() is { Enabled: true })
+        {
+            var saved = clip;
+            bool wasClipping = clipping;
+            clip = Intersect(clip, UiRect(go, frame));
+            clipping = true;
+            Scissor(clip);
+            foreach (var child in go.Children) DrawChild(scene, child, frame, world, alpha);
+            clip = saved;
+            clipping = wasClipping;
+            Scissor(clip);
+            return;
+        }
+        foreach (var child in go.Children) DrawChild(scene, child, frame, world, alpha);
+    }
+
+    private void DrawChild(Scene scene, GameObject child, Transform2D frame, Transform2D world, float alpha)
+    {
+        // Inside a clipped list, rows wholly outside the visible part are skipped.
+        if (clipping && child.Space == Brindlecot.Platform.Space.Ui && child.ActiveSelf)
+        {
+            var r = UiRect(child, frame.Then(child.LocalPivotInParent(), new Vector2(child.LocalScale.X, child.LocalScale.Y), child.LocalRotation));
+            if (r.Width > 0 && r.Height > 0 && (r.X > clip.X + clip.Width || r.Y > clip.Y + clip.Height || r.X + r.Width < clip.X || r.Y + r.Height < clip.Y)) return;
+        }
+        DrawObject(scene, child, frame, world, alpha);
+    }
+
+    private void Scissor(Rectangle r)
+    {
+        Raylib.EndScissorMode();
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X * box.Scale + box.Offset.X), (int)MathF.Floor(r.Y * box.Scale + box.Offset.Y),
+            (int)MathF.Ceiling(r.Width * box.Scale), (int)MathF.Ceiling(r.Height * box.Scale));
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        float r = MathF.Min(a.X + a.Width, b.X + b.Width), btm = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, MathF.Max(0, r - x), MathF.Max(0, btm - y));
     }
 
     private static Rectangle UiRect(GameObject go, Transform2D frame)

@@ -15,6 +15,9 @@ public sealed class InputState
     public bool PointerWentDown { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerWentUp { get; private set; }
+
+    /// <summary>Mouse-wheel movement this frame (positive = away from the player, i.e. scroll up).</summary>
+    public float Wheel { get; set; }
     public bool BackPressed => pressed.Contains(Keys.Escape) || pressed.Contains(Keys.Back);
 
     /// <summary>True once in the frame in which the key went down.</summary>
@@ -25,6 +28,7 @@ public sealed class InputState
     public void BeginFrame()
     {
         pressed.Clear();
+        Wheel = 0f;
         PointerWentDown = false;
         PointerWentUp = false;
     }

@@ -21,6 +21,10 @@ public sealed class Scene
     private readonly PointerEvent pointerEvent = new();
     private GameObject? pressed;
     private Vector2 lastPointer;
+    private bool pressMoved;
+
+    /// <summary>How far the pointer may move between press and release for the release still to count as a click.</summary>
+    public const float ClickSlop = 14f;
     private bool running;
 
     public Scene(string name, GameServices services)
@@ -313,11 +317,18 @@ public sealed class Scene
             pointerEvent.PressPosition = pos;
             pointerEvent.Delta = Vector2.Zero;
             pressed = HitTest(pos);
+            pressMoved = false;
             if (pressed != null) Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
         }
         else if (input.PointerHeld && pressed != null && pos != lastPointer)
         {
             pointerEvent.Delta = pos - lastPointer;
+            if (!pressMoved && Vector2.Distance(pos, pointerEvent.PressPosition) > ClickSlop)
+            {
+                // A drag is not a click: the button under the finger lets go, the list or shape takes over.
+                pressMoved = true;
+                if (pressed.GetComponentInParent<Button>() is { } button) button.OnPointerUp(pointerEvent);
+            }
             Send<IDragHandler>(pressed, static (h, e) => h.OnDrag(e));
         }
         if (input.PointerWentUp && pressed != null)
@@ -327,7 +338,7 @@ public sealed class Scene
             Send<IPointerUpHandler>(target, static (h, e) => h.OnPointerUp(e));
             var clickOwner = HandlerOwner<IPointerClickHandler>(target);
             var under = HitTest(pos);
-            if (clickOwner != null && under != null && HandlerOwner<IPointerClickHandler>(under) == clickOwner && clickOwner.ActiveInHierarchy)
+            if (!pressMoved && clickOwner != null && under != null && HandlerOwner<IPointerClickHandler>(under) == clickOwner && clickOwner.ActiveInHierarchy)
                 Send<IPointerClickHandler>(clickOwner, static (h, e) => h.OnPointerClick(e));
         }
         lastPointer = pos;
@@ -354,6 +365,7 @@ public sealed class Scene
         if (!go.ActiveInHierarchy || go.IsDestroyed) return null;
         var group = go.GetComponent<CanvasGroup>();
         if (group != null && (!group.BlocksPointer || !group.Interactable)) return null;
+        if (go.GetComponent<Mask>() != null && !go.CanvasRect.Contains(canvas)) return null;
         for (int i = go.Children.Count - 1; i >= 0; i--)
         {
             var hit = HitTest(go.Children[i], canvas, world);

@@ -51,9 +51,8 @@ internal static class PuppyEars
         layer.RoundedPolygon([root + across * width / 2, root + along * height, root - across * width / 2], round, breed.Ear);
 
         var innerRoot = root + along * height * 0.32f;
-        layer.Marking((grow, color) => ShapeBrush.RoundedPolygon(
-            [innerRoot + across * width * 0.24f, root + along * height * 0.84f, innerRoot - across * width * 0.24f], r * 0.05f, color),
-            breed.EarInner);
+        layer.MarkingPolygon([innerRoot + across * width * 0.24f, root + along * height * 0.84f, innerRoot - across * width * 0.24f],
+            r * 0.05f, breed.EarInner);
     }
 
     private static void AddFlap(OutlinedLayer layer, PuppyBreed breed, PuppyHeadLayout head, bool nearSide)

@@ -12,6 +12,8 @@ internal static class PuppyFaceFeatures
         float r = head.Radius;
         var color = ColorTone.Mix(breed.Coat, ColorTone.Blush, breed.Coat.R + breed.Coat.G > 460 ? 0.42f : 0.5f);
         layer.MarkingEllipse(head.NearEye + new Vector2(-0.06f * r, 0.31f * r), 0.16f * r, 0.09f * r, 0, color);
+        // A turned pug's far cheek is hidden behind its dark muzzle, where a blush would smear its edge.
+        if (breed.Pattern == CoatPattern.DarkMask && head.Turn > 0.5f) return;
         layer.MarkingEllipse(head.FarEye + new Vector2(0.07f * r, 0.31f * r), 0.16f * r * head.FarSideSqueeze, 0.09f * r, 0, color);
     }
 

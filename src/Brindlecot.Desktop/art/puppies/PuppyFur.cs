@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Brindlecot.Desktop.Art.Puppies;
 
@@ -19,7 +18,7 @@ internal static class PuppyFur
             var spot = center + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY) * MathF.Sqrt(t) * 0.8f;
             state = state * 1664525u + 1013904223u;
             float start = state % 360;
-            layer.Marking((_, c) => ShapeBrush.ArcStroke(spot, size, start, start + 250f, size * 0.5f, c, 8), color);
+            layer.MarkingArc(spot, size, start, start + 250f, size * 0.5f, color);
         }
     }
 
@@ -32,14 +31,7 @@ internal static class PuppyFur
             var top = center + new Vector2(i * width * 0.3f, -length * 0.2f);
             var bottom = center + new Vector2(i * width * 0.35f - lean * length * 0.4f, length * 0.6f);
             var bend = (top + bottom) / 2 + new Vector2(i * width * 0.12f, 0);
-            layer.Marking((_, c) => ShapeBrush.CurveStroke(top, bend, bottom, width * 0.09f, c, 6), color);
+            layer.MarkingCurve(top, bend, bottom, width * 0.045f, width * 0.045f, color);
         }
-    }
-
-    /// <summary>A little "v" tuft of fur, for chests and cheeks.</summary>
-    public static void Tuft(Vector2 at, float size, Color color)
-    {
-        ShapeBrush.CurveStroke(at + new Vector2(-size, -size * 0.7f), at + new Vector2(-size * 0.4f, 0), at, size * 0.32f, color, 5);
-        ShapeBrush.CurveStroke(at, at + new Vector2(size * 0.4f, 0), at + new Vector2(size, -size * 0.7f), size * 0.32f, color, 5);
     }
 }

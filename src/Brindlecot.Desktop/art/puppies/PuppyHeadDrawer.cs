@@ -82,8 +82,8 @@ internal static class PuppyHeadDrawer
             case CoatPattern.Blaze or CoatPattern.Saddle:
                 var top = head.At(line / r - 0.1f * turn, -0.66f);
                 var bottom = head.At(line / r + 0.04f * turn, 0.3f);
-                layer.Marking((_, c) => ShapeBrush.RoundedPolygon([top + new Vector2(-0.04f * r, 0), top + new Vector2(0.04f * r, 0),
-                    bottom + new Vector2(0.2f * r, 0), bottom + new Vector2(-0.2f * r, 0)], 0.06f * r, c), breed.Cream);
+                layer.MarkingPolygon([top + new Vector2(-0.04f * r, 0), top + new Vector2(0.04f * r, 0),
+                    bottom + new Vector2(0.2f * r, 0), bottom + new Vector2(-0.2f * r, 0)], 0.06f * r, breed.Cream);
                 if (breed.Pattern == CoatPattern.Blaze)
                 {
                     layer.MarkingEllipse(head.At(line / r - 0.42f, 0.5f), 0.3f * r, 0.24f * r, 0, breed.Cream);
@@ -101,8 +101,8 @@ internal static class PuppyHeadDrawer
                 layer.MarkingEllipse(head.NearEye + new Vector2(0, -0.05f * r), 0.27f * r, 0.28f * r, 0, breed.Cream);
                 layer.MarkingEllipse(head.FarEye + new Vector2(0, -0.05f * r), 0.27f * r * head.FarSideSqueeze, 0.28f * r, 0, breed.Cream);
                 var brow = head.At(line / r - 0.04f * turn, -0.66f);
-                layer.Marking((_, c) => ShapeBrush.RoundedPolygon([brow + new Vector2(-0.12f * r, 0), brow + new Vector2(0.12f * r, 0),
-                    head.At(line / r, 0.06f)], 0.05f * r, c), breed.Coat);
+                layer.MarkingPolygon([brow + new Vector2(-0.12f * r, 0), brow + new Vector2(0.12f * r, 0), head.At(line / r, 0.06f)],
+                    0.05f * r, breed.Coat);
                 break;
         }
     }
@@ -113,12 +113,10 @@ internal static class PuppyHeadDrawer
         var rim = ColorTone.Mix(fill, breed.Outline, 0.28f);
         var center = head.Muzzle;
         var size = head.MuzzleRadius;
-        layer.Shape((grow, color) => ShapeBrush.Ellipse(center, size.X + grow, size.Y + grow, 0, color), fill);
-        layer.Marking((_, _) =>
-        {
-            ShapeBrush.Ellipse(center, size.X + head.Radius * 0.035f, size.Y + head.Radius * 0.035f, 0, rim);
-            ShapeBrush.Ellipse(center, size.X, size.Y, 0, fill);
-        }, fill);
+        float rimWidth = head.Radius * 0.035f;
+        layer.Ellipse(center, size.X, size.Y, 0, fill);
+        layer.MarkingEllipse(center, size.X + rimWidth, size.Y + rimWidth, 0, rim);
+        layer.MarkingEllipse(center, size.X, size.Y, 0, fill);
     }
 
     private static void PaintBow(PuppyBreed breed, Vector2 knot, float radius)

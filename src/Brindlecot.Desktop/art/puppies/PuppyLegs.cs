@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Brindlecot.Desktop.Art.Puppies;
 
@@ -26,7 +25,7 @@ internal static class PuppyLegs
         if (breed.WhiteSocks)
         {
             var knee = Vector2.Lerp(hip, foot, 0.45f);
-            layer.Marking((_, c) => ShapeBrush.Capsule(knee, foot, radius, c), sock);
+            layer.MarkingCapsule(knee, foot, radius, sock);
             layer.MarkingEllipse(pawCenter, radius * 1.18f, pawHeight, 0, sock);
         }
         if (breed.Curly) layer.FluffyEllipse(foot + new Vector2(0, -radius * 0.6f), radius * 1.05f, radius * 0.8f, 0, radius * 0.45f, 7, coat);
@@ -40,7 +39,7 @@ internal static class PuppyLegs
         {
             var top = pawCenter + new Vector2(radius * (0.25f + i * 0.45f), radius * 0.05f);
             var bottom = top + new Vector2(0, radius * 0.5f);
-            layer.Marking((_, c) => ShapeBrush.Capsule(top, bottom, radius * 0.09f, c), line);
+            layer.MarkingCapsule(top, bottom, radius * 0.09f, line);
         }
     }
 

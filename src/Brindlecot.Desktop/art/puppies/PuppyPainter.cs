@@ -15,5 +15,6 @@ public static class PuppyPainter
             library.Paint($"puppy_{i}_sit", side, side, () => PuppySittingDrawer.Paint(breed));
             library.Paint($"puppy_{i}_face", face, face, () => PuppyPortraitDrawer.Paint(breed));
         }
+        library.Paint("puppy_unknown", PuppyPortraitDrawer.Size, PuppyPortraitDrawer.Size, UnknownPuppyDrawer.Paint);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Brindlecot.Desktop.Art.Puppies;
 
@@ -17,7 +16,7 @@ internal static class PuppyTail
         switch (breed.Tail)
         {
             case TailType.Curled:
-                AddPlume(layer, breed, root, At(-32, -50), At(16, -40), 12f * fluff, 8f * fluff, breed.Fluff >= 0.7f);
+                AddPlume(layer, breed, root, At(-26, -38), At(12, -24), 11f * fluff, 8.5f * fluff, breed.Fluff >= 0.7f);
                 break;
             case TailType.Corkscrew:
                 AddCorkscrew(layer, breed, At(-2, -6));
@@ -26,7 +25,7 @@ internal static class PuppyTail
                 AddPlume(layer, breed, root, At(-30, -26), At(-42, 6), 9f * fluff, 7f * fluff, true);
                 break;
             case TailType.Thin:
-                layer.Shape((g, c) => ShapeBrush.TaperedCurve(root, At(-20, -4), At(-28, -28), 5.5f + g, 2.8f + g, c), breed.Coat);
+                layer.Curve(root, At(-20, -4), At(-28, -28), 5.5f, 2.8f, breed.Coat);
                 break;
             case TailType.Upright:
                 AddFlag(layer, breed, root, At(-12, -18), At(-10, -42));
@@ -40,36 +39,39 @@ internal static class PuppyTail
         }
     }
 
-    /// <summary>Adds the tail of a sitting puppy, wrapped along the ground towards the front paws.</summary>
-    public static void AddResting(OutlinedLayer layer, PuppyBreed breed, Vector2 root)
+    /// <summary>Adds the tail of a sitting puppy, swept down and along the ground towards the front.</summary>
+    public static void AddResting(OutlinedLayer layer, PuppyBreed breed, Vector2 root, float ground)
     {
         float fluff = 1f + breed.Fluff * 0.35f;
-        var control = root + new Vector2(-22, 18);
-        var end = root + new Vector2(20, 22);
+        float tipRadius = breed.Tail is TailType.Curled or TailType.Feathered ? 7f * fluff : 3.5f;
+        var control = new Vector2(root.X - 20, ground - 2);
+        var end = new Vector2(root.X + 22, ground - tipRadius - 1);
         switch (breed.Tail)
         {
             case TailType.Curled or TailType.Feathered:
-                AddPlume(layer, breed, root, control, end, 10f * fluff, 7f * fluff, breed.Fluff >= 0.4f);
+                AddPlume(layer, breed, root, control, end, 10f * fluff, tipRadius, breed.Fluff >= 0.4f);
                 break;
             case TailType.Corkscrew:
-                AddCorkscrew(layer, breed, root + new Vector2(-6, 4));
+                AddCorkscrew(layer, breed, root);
                 break;
-            case TailType.Thin or TailType.Upright:
-                if (breed.Tail == TailType.Upright) AddFlag(layer, breed, root, control, end);
-                else layer.Shape((g, c) => ShapeBrush.TaperedCurve(root, control, end, 5.5f + g, 3f + g, c), breed.Coat);
+            case TailType.Upright:
+                AddFlag(layer, breed, root, control, end);
+                break;
+            case TailType.Thin:
+                layer.Curve(root, control, end, 5.5f, tipRadius, breed.Coat);
                 break;
             case TailType.Pom:
-                AddPom(layer, breed, root, root + new Vector2(-14, 12), root + new Vector2(-8, 22));
+                AddPom(layer, breed, root, root + new Vector2(-12, 6), new Vector2(root.X - 10, ground - 11));
                 break;
             case TailType.Stub:
-                layer.FluffyEllipse(root + new Vector2(-4, 2), 9, 8, 0, 4, 7, breed.Coat);
+                layer.FluffyEllipse(root + new Vector2(-2, -6), 9, 8, 0, 4, 7, breed.Coat);
                 break;
         }
     }
 
     private static void AddPlume(OutlinedLayer layer, PuppyBreed breed, Vector2 root, Vector2 control, Vector2 end, float rootRadius, float tipRadius, bool fluffy)
     {
-        layer.Shape((g, c) => ShapeBrush.TaperedCurve(root, control, end, rootRadius + g, tipRadius + g, c), breed.Coat);
+        layer.Curve(root, control, end, rootRadius, tipRadius, breed.Coat);
         if (fluffy)
         {
             for (int i = 2; i <= 6; i++)
@@ -83,26 +85,26 @@ internal static class PuppyTail
         }
         var underside = breed.Pattern is CoatPattern.CreamUnderside or CoatPattern.HuskyMask ? breed.Cream : ColorTone.Mix(breed.Coat, breed.Cream, 0.45f);
         var inner = Bezier(root, control, end, 0.35f);
-        layer.Marking((_, c) => ShapeBrush.TaperedCurve(inner, Bezier(root, control, end, 0.7f), end, rootRadius * 0.35f, tipRadius * 0.55f, c, 8), underside);
+        layer.MarkingCurve(inner, Bezier(root, control, end, 0.7f), end, rootRadius * 0.35f, tipRadius * 0.55f, underside);
     }
 
     private static void AddCorkscrew(OutlinedLayer layer, PuppyBreed breed, Vector2 center)
     {
         layer.Circle(center, 10.5f, breed.Coat);
         var curl = ColorTone.Mix(breed.Coat, breed.Outline, 0.5f);
-        layer.Marking((_, c) => ShapeBrush.ArcStroke(center + new Vector2(0.5f, 0.5f), 5f, 160f, 470f, 2.6f, c, 14), curl);
+        layer.MarkingArc(center + new Vector2(0.5f, 0.5f), 5f, 160f, 470f, 2.6f, curl);
     }
 
     private static void AddFlag(OutlinedLayer layer, PuppyBreed breed, Vector2 root, Vector2 control, Vector2 end)
     {
-        layer.Shape((g, c) => ShapeBrush.TaperedCurve(root, control, end, 6.5f + g, 4.5f + g, c), breed.Coat);
+        layer.Curve(root, control, end, 6.5f, 4.5f, breed.Coat);
         var tipStart = Bezier(root, control, end, 0.62f);
-        layer.Marking((_, c) => ShapeBrush.TaperedCurve(tipStart, Bezier(root, control, end, 0.82f), end, 5.2f, 4.5f, c, 6), breed.Cream);
+        layer.MarkingCurve(tipStart, Bezier(root, control, end, 0.82f), end, 5.2f, 4.5f, breed.Cream);
     }
 
     private static void AddPom(OutlinedLayer layer, PuppyBreed breed, Vector2 root, Vector2 control, Vector2 end)
     {
-        layer.Shape((g, c) => ShapeBrush.TaperedCurve(root, control, end, 4.5f + g, 3.5f + g, c), breed.Coat);
+        layer.Curve(root, control, end, 4.5f, 3.5f, breed.Coat);
         layer.FluffyEllipse(end, 10, 10, 0, 5, 8, breed.Coat);
         PuppyFur.AddCurls(layer, breed, end, 8, 8, 3, 5);
     }

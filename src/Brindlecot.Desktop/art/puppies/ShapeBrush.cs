@@ -184,7 +184,7 @@ internal static class ShapeBrush
 
     /// <summary>Enough rim segments to keep the chord error near a tenth of a sprite pixel.</summary>
     private static int SegmentsFor(float radius) =>
-        radius <= 0.2f ? 8 : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - MathF.Min(1f, 0.1f / radius))), 8, MaxSegments);
+        radius <= 0.2f ? 8 : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - MathF.Min(1f, 0.3f / radius))), 8, MaxSegments);
 
     private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Brindlecot.Economy;
+using Brindlecot.Platform;
+
+namespace Brindlecot.Tests.Economy;
+
+public class DataControllerTests
+{
+    [Fact]
+    public void A_fresh_store_reads_its_defaults_and_writes_nothing()
+    {
+        using var game = new GameFixture();
+        var before = game.Store.Entries().Select(e => e.Key).ToHashSet();
+        var data = DataController.Instance;
+        Assert.Equal(new BigInteger(50000), data.gold);
+        Assert.Equal(new BigInteger(50000), data.gold);
+        Assert.Equal(3, data.Dia);
+        Assert.Equal(new BigInteger(1000), data.goldTapClick);
+        Assert.Equal(new BigInteger(1000), data.goldSecClick);
+        Assert.Equal(BigInteger.Zero, data.goldSecClickUpgrade);
+        Assert.Equal(0, data.TotalTapPercent_non + data.TotalTapPercent_collect + data.TotalSecPercent_non);
+        Assert.Equal(new BigInteger(1000), data.GetGoldTapClick());
+        Assert.Equal(new BigInteger(1000), data.GetGoldSecClick());
+        Assert.DoesNotContain("GoldTumblewick", game.Store.Entries().Select(e => e.Key).Except(before));
+    }
+
+    [Theory]
+    [InlineData("1000", 5, 10, "1150")]
+    [InlineData("99", 50, 50, "99")]
+    [InlineData("1250", 10, 0, "1370")]
+    public void Tap_income_divides_before_it_multiplies(string tap, int percent, int collect, string expected)
+    {
+        using var game = new GameFixture();
+        var data = DataController.Instance;
+        data.goldTapClick = BigInteger.Parse(tap);
+        data.TotalTapPercent_non = percent;
+        data.TotalTapPercent_collect = collect;
+        Assert.Equal(BigInteger.Parse(expected), data.GetGoldTapClick());
+    }
+
+    [Fact]
+    public void Per_second_income_adds_what_was_bought_then_the_care_bonus()
+    {
+        using var game = new GameFixture();
+        var data = DataController.Instance;
+        data.goldSecClickUpgrade = 500;
+        data.TotalSecPercent_non = 20;
+        Assert.Equal(new BigInteger(1800), data.GetGoldSecClick());
+    }
+
+    [Fact]
+    public void A_row_never_saved_loads_level_one_and_its_start_cost_then_keeps_what_it_saved()
+    {
+        using var game = new GameFixture();
+        var data = DataController.Instance;
+        var row = new SecUpgradeBtn { upgradeName = "TestRow", startCurrentCost = 1234, startgoldByUpgrade = "77" };
+        data.LoadSecUpgradeBtn(row);
+        Assert.Equal((1, new BigInteger(1234), new BigInteger(77)), (row.level, row.currentCost, row.goldByUpgrade));
+        row.level = 4;
+        row.currentCost = 999;
+        data.SaveSecUpgradeBtn(row);
+        Assert.Equal(4, game.Store.GetInt("TestRowTumblewick_level"));
+        Assert.Equal("999", game.Store.GetString("TestRowTumblewick_cost"));
+        Assert.Equal("77", game.Store.GetString("TestRowTumblewick_goldByUpgrade"));
+    }
+
+    [Fact]
+    public void Level_pass_keys_start_with_the_store_objects_name()
+    {
+        using var game = new GameFixture();
+        var row = new LvPassInfo { itemName = "Lv5", isPurchased = true };
+        DataController.Instance.SaveLvPassInfo(row);
+        Assert.Equal(1, game.Store.GetInt("DataCountrollerLv5_isPurchased"));
+    }
+
+    [Theory]
+    [InlineData("12ab")]
+    [InlineData("")]
+    [InlineData("1e5")]
+    public void A_stored_amount_that_is_not_digits_reads_as_its_default_and_is_logged(string damaged)
+    {
+        using var game = new GameFixture();
+        game.Store.SetString("GoldTumblewick", damaged);
+        Assert.Equal(new BigInteger(50000), DataController.Instance.gold);
+        Assert.Contains(game.Host.Services.Log.Recent, l => l.Contains("GoldTumblewick"));
+        Assert.Equal(damaged, game.Store.GetString("GoldTumblewick"));
+    }
+
+    [Fact]
+    public void Without_a_store_in_the_scene_the_first_access_creates_one()
+    {
+        using var game = new GameFixture();
+        var existing = DataController.Instance.gameObject;
+        game.Scene.Destroy(existing);
+        game.Frames(1);
+        var made = DataController.Instance;
+        Assert.NotSame(existing, made.gameObject);
+        Assert.Equal("DataCountroller", made.gameObject.Name);
+        Assert.False(made.gameObject.IsDestroyed);
+    }
+}
