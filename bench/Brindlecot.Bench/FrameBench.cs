@@ -32,6 +32,10 @@ public static class FrameBench
                 window.Present();
             });
             results.Add(new BenchResult("frame of the idle screen (logic + draw)", idle, "ms", "empty Raylib frame", empty, 2.0));
+            double logic = Measure(() => host.Frame(1f / 60f));
+            double draw = Measure(window.Present);
+            results.Add(new BenchResult("  of which the game's logic", logic, "ms"));
+            results.Add(new BenchResult("  of which drawing a still frame", draw, "ms", "empty Raylib frame", empty));
         }
         Directory.Delete(dir, true);
         return results;

@@ -54,6 +54,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Present()
     {
+        if (host != null) renderer.UpdateCaches(host.Scene, Box);
         Raylib.BeginDrawing();
         DrawFrame();
         Raylib.EndDrawing();
@@ -62,6 +63,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     public void SaveScreenshot(string path)
     {
         // Draw once more and read the picture back before it is shown, so it is the frame just drawn.
+        if (host != null) renderer.UpdateCaches(host.Scene, Box);
         Raylib.BeginDrawing();
         DrawFrame();
         var image = Raylib.LoadImageFromScreen();
@@ -78,9 +80,10 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     private void DrawFrame()
     {
-        Raylib.ClearBackground(Backdrop);
-        if (host == null) return;
         var box = Box;
+        // The canvas paints every pixel it covers, so only the bars around it need clearing.
+        if (host == null || box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f) Raylib.ClearBackground(Backdrop);
+        if (host == null) return;
         Raylib.BeginMode2D(box.Camera);
         Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
         renderer.Draw(host.Scene, box);
@@ -93,6 +96,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         fonts.Dispose();
         art.Dispose();
         Raylib.CloseWindow();

@@ -10,15 +10,106 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws a scene onto the canvas, tree order = draw order: UI objects by their anchored rectangles,
 /// world objects through the scene camera. Groups multiply opacity; a held button shrinks a little.
 /// </summary>
-public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
+public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposable
 {
+    private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+
+    private readonly Dictionary<GameObject, LayerCache> caches = new(ReferenceEqualityComparer.Instance);
+    private readonly List<GameObject> stale = [];
     private Letterbox box;
     private Rectangle clip;
     private bool clipping;
+    private bool drawingCache;
+    private Vector2 targetOffset;
+    private int frameNumber;
+
+    /// <summary>Redraws every cached layer whose picture changed. Call before the frame's drawing begins.</summary>
+    public void UpdateCaches(Scene scene, Letterbox letterbox)
+    {
+        box = letterbox;
+        frameNumber++;
+        foreach (var root in scene.Roots) UpdateCachesUnder(scene, root);
+        stale.Clear();
+        foreach (var (go, cache) in caches)
+            if (go.IsDestroyed || frameNumber - cache.LastUsedFrame > 600) stale.Add(go);
+        foreach (var go in stale)
+        {
+            caches[go].Dispose();
+            caches.Remove(go);
+        }
+    }
+
+    private void UpdateCachesUnder(Scene scene, GameObject go)
+    {
+        if (!go.ActiveSelf || go.Space != Brindlecot.Platform.Space.Ui) return;
+        if (go.GetComponent<RenderCache>() is { Enabled: true })
+        {
+            Refresh(scene, go);
+            return;
+        }
+        foreach (var child in go.Children) UpdateCachesUnder(scene, child);
+    }
+
+    private void Refresh(Scene scene, GameObject go)
+    {
+        if (!caches.TryGetValue(go, out var cache)) caches[go] = cache = new LayerCache();
+        cache.LastUsedFrame = frameNumber;
+        var parentFrame = go.Parent?.SpaceTransform ?? Transform2D.Identity;
+        if (parentFrame.Rotation != 0f || go.LocalRotation != 0f) { cache.Valid = false; return; }
+        var (hash, bounds) = SubtreeSignature.Of(go);
+        if (cache.Valid && cache.Hash == hash && cache.Scale == box.Scale && cache.Bounds == bounds) return;
+        if (bounds.Width <= 0 || bounds.Height <= 0) { cache.Valid = false; return; }
+        int w = (int)MathF.Ceiling(bounds.Width * box.Scale), h = (int)MathF.Ceiling(bounds.Height * box.Scale);
+        cache.Ensure(w, h);
+        var frame = parentFrame.Then(go.LocalPivotInParent(), new Vector2(go.LocalScale.X, go.LocalScale.Y), 0f);
+        var origin = frame.Position + bounds.Min;
+        double paintedBefore = art.PaintMilliseconds;
+        Raylib.BeginTextureMode(cache.Texture);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = Vector2.Zero, Zoom = box.Scale });
+        // Colour is stored premultiplied so the picture blends back exactly as its parts would have.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        drawingCache = true;
+        targetOffset = -origin * box.Scale;
+        clip = new Rectangle(origin.X, origin.Y, bounds.Width, bounds.Height);
+        clipping = false;
+        DrawObject(scene, go, parentFrame, Transform2D.Identity, 1f, skipCache: true);
+        drawingCache = false;
+        targetOffset = box.Offset;
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+        cache.Hash = hash;
+        cache.Bounds = bounds;
+        cache.Scale = box.Scale;
+        // A sprite painted for the first time mid-picture resets the blending; draw it again next frame.
+        cache.Valid = art.PaintMilliseconds == paintedBefore;
+    }
+
+    private bool TryBlit(GameObject go, Transform2D frame, float alpha)
+    {
+        if (drawingCache || !caches.TryGetValue(go, out var cache) || !cache.Valid || frame.Rotation != 0f) return false;
+        if (frame.Scale != new Vector2(go.LocalScale.X, go.LocalScale.Y) * (go.Parent?.SpaceTransform.Scale ?? Vector2.One)) return false;
+        var tex = cache.Texture.Texture;
+        var dest = new Rectangle(frame.Position.X + cache.Bounds.X, frame.Position.Y + cache.Bounds.Y, cache.Bounds.Width, cache.Bounds.Height);
+        byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dest, Vector2.Zero, 0f, new Color(a, a, a, a));
+        Raylib.EndBlendMode();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var cache in caches.Values) cache.Dispose();
+        caches.Clear();
+    }
 
     public void Draw(Scene scene, Letterbox letterbox)
     {
         box = letterbox;
+        targetOffset = box.Offset;
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
         clipping = false;
         foreach (var root in scene.Roots)
@@ -28,7 +119,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
         }
     }
 
-    private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha)
+    private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha, bool skipCache = false)
     {
         if (!go.ActiveSelf) return;
         Transform2D frame, world = parentWorld;
@@ -42,6 +133,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
             world = parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y), scale, go.LocalRotation);
             frame = world;
         }
+        if (!skipCache && go.Space == Brindlecot.Platform.Space.Ui && TryBlit(go, frame, alpha)) return;
         var group = go.GetComponent<CanvasGroup>();
         if (group != null) alpha *= group.Alpha;
         if (alpha <= 0.003f) return;
@@ -92,7 +184,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
     private void Scissor(Rectangle r)
     {
         Raylib.EndScissorMode();
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X * box.Scale + box.Offset.X), (int)MathF.Floor(r.Y * box.Scale + box.Offset.Y),
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X * box.Scale + targetOffset.X), (int)MathF.Floor(r.Y * box.Scale + targetOffset.Y),
             (int)MathF.Ceiling(r.Width * box.Scale), (int)MathF.Ceiling(r.Height * box.Scale));
     }
 
@@ -129,6 +221,16 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text)
             return;
         }
         if (image.PreserveAspect && !sprite.IsNineSlice) rect = FitAspect(rect, sprite.Width / sprite.Height);
+        if (image.Opaque && !drawingCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
+        {
+            // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            sprite.Draw(rect, tint);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
+        }
         if (rotation != 0f && !sprite.IsNineSlice)
         {
             var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);

@@ -15,6 +15,14 @@ public sealed class IdleSceneBuilder(Scene scene)
 {
     public const int BackgroundCount = 4;
 
+    /// <summary>Large parts that change rarely are drawn once and kept until something in them changes.</summary>
+    private static void CacheStillLayers(IdleScene s)
+    {
+        s.TopBar.AddComponent<RenderCache>();
+        foreach (var panel in s.MenuPanels)
+            if (panel != null && panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();
+    }
+
     /// <summary>The puzzle's game screen (inactive until the puzzle is opened), or null.</summary>
     public Brindlecot.Platform.GameObject? PuzzleScreen { get; private set; }
 
@@ -30,7 +38,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         for (int i = 0; i < BackgroundCount; i++)
         {
             var bg = Fill(back, "BG_" + i);
-            bg.AddComponent(new Image { Sprite = "bg_" + i, RaycastTarget = false });
+            bg.AddComponent(new Image { Sprite = "bg_" + i, RaycastTarget = false, Opaque = true });
             bg.SetActive(i == 0);
             s.Backgrounds[i] = bg;
         }
@@ -42,6 +50,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         new TopBarBuilder(s).Build();
         new ShellBuilder(s).Build();
         PuzzleScreen = PuzzleScreenBuilder.Build(scene, s);
+        CacheStillLayers(s);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");
         s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);

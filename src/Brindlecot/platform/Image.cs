@@ -9,6 +9,9 @@ public sealed class Image : Component, IFadeable
     public float FillAmount { get; set; } = 1f;
     public bool PreserveAspect { get; set; }
 
+    /// <summary>The sprite has no transparent pixels, so it can be drawn without blending (large backgrounds).</summary>
+    public bool Opaque { get; set; }
+
     public float Alpha
     {
         get => Color.Alpha;
