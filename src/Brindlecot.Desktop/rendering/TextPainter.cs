@@ -55,7 +55,7 @@ public sealed class TextPainter(FontBook fonts)
     {
         if (layouts.TryGetValue(label, out var cached) && ReferenceEquals(cached.Text, label.Text) && cached.RequestedSize == label.FontSize && cached.MaxWidth == maxWidth)
             return cached;
-        var lines = label.Text.Split('\n');
+        var lines = label.Wrap ? WrapLines(label.Text, label.FontSize, maxWidth) : label.Text.Split('\n');
         var widths = new float[lines.Length];
         float widest = 0;
         for (int i = 0; i < lines.Length; i++)
@@ -77,6 +77,27 @@ public sealed class TextPainter(FontBook fonts)
     }
 
     public void Forget() => layouts.Clear();
+
+    private string[] WrapLines(string text, float size, float maxWidth)
+    {
+        var result = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Measure(candidate, size) > maxWidth)
+                {
+                    result.Add(line);
+                    line = word;
+                }
+                else line = candidate;
+            }
+            result.Add(line);
+        }
+        return [.. result];
+    }
 
     private sealed record Layout(string Text, float RequestedSize, float MaxWidth, float Size, string[] Lines, float[] Widths);
 }

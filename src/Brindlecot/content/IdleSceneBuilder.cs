@@ -92,8 +92,9 @@ public sealed class IdleSceneBuilder(Scene scene)
         ui.goldDisplayer = s.GoldDisplayer;
         ui.DiaDisplayer = s.DiaDisplayer;
 
-        var notices = Node(s.Top, "NoticeBar", TopCenter, new Vector2(0, 150), new Vector2(660, 110));
-        notices.AddComponent<NoticeBanner>();
+        // Messages the player must see sit above everything, the loading cover included.
+        var noticeLayer = scene.CreateRoot("CanvasNotice", Space.Ui);
+        Node(noticeLayer, "NoticeBar", TopCenter, new Vector2(0, 150), new Vector2(660, 110)).AddComponent<NoticeBanner>();
         return s;
     }
 }

@@ -13,6 +13,9 @@ public sealed class TextLabel : Component, IFadeable
     /// <summary>Shrink the text to fit the rectangle's width when it is too long.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>Break long lines at spaces to fit the rectangle's width (then shrink if it still does not fit).</summary>
+    public bool Wrap { get; set; }
+
     public float Alpha
     {
         get => Color.Alpha;

@@ -19,7 +19,8 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
         label.AnchorMax = System.Numerics.Vector2.One;
         label.Size = new System.Numerics.Vector2(-48, -20);
         text = label.AddComponent<TextLabel>();
-        text.FontSize = 24;
+        text.FontSize = 26;
+        text.Wrap = true;
         foreach (var m in Services.Notices.Messages) waiting.Enqueue(m);
         Services.Notices.Shown += Enqueue;
         ShowNext();
