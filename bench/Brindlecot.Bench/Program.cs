@@ -4,5 +4,6 @@ using Brindlecot.Bench;
 var results = new List<BenchResult>();
 results.AddRange(FormatBench.Run());
 results.AddRange(StoreBench.Run());
+results.AddRange(PuzzleBench.Run());
 results.AddRange(FrameBench.Run());
 BenchResult.Print(results, Console.Out);

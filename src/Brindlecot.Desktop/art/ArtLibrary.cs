@@ -11,7 +11,7 @@ public sealed class ArtLibrary : IDisposable
     /// <summary>Sprites at least this large are kept at logical size; the canvas never shows them bigger.</summary>
     private const int LargeSpriteSize = 512;
 
-    private readonly Dictionary<string, Recipe> recipes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteRecipe> recipes = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArtSprite> painted = new(StringComparer.Ordinal);
     private bool disposed;
 
@@ -20,7 +20,7 @@ public sealed class ArtLibrary : IDisposable
 
     public IEnumerable<string> Names => recipes.Keys;
 
-    /// <summary>Registers every sprite. Call once after the window (and its GL context) exists.</summary>
+    /// <summary>Registers every sprite (nothing is painted yet). Call once, after <c>Raylib.InitWindow</c>.</summary>
     public static ArtLibrary Build()
     {
         var library = new ArtLibrary();
@@ -51,13 +51,19 @@ public sealed class ArtLibrary : IDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         if (painted.Remove(name, out var old)) Raylib.UnloadTexture(old.Texture);
-        recipes[name] = new Recipe(width, height, draw, nineSliceBorder);
+        recipes[name] = new SpriteRecipe(width, height, draw, nineSliceBorder);
     }
 
+    /// <summary>
+    /// The sprite called <paramref name="name"/>, painted now if this is the first ask. Painting keeps the
+    /// caller's render target and matrices, but resets the blend mode to alpha and turns scissoring off,
+    /// so ask before entering a scissor or custom blend block.
+    /// </summary>
     public bool TryGet(string name, out ArtSprite sprite)
     {
         if (painted.TryGetValue(name, out sprite)) return true;
-        if (disposed || !recipes.TryGetValue(name, out var recipe)) return false;
+        // Painting needs the window's GL context; a headless run simply has no sprites.
+        if (disposed || !recipes.TryGetValue(name, out var recipe) || !Raylib.IsWindowReady()) return false;
         sprite = Bake(recipe);
         painted[name] = sprite;
         return true;
@@ -69,11 +75,13 @@ public sealed class ArtLibrary : IDisposable
         foreach (var name in recipes.Keys) TryGet(name, out _);
     }
 
-    private ArtSprite Bake(Recipe recipe)
+    private ArtSprite Bake(SpriteRecipe recipe)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         bool large = Math.Max(recipe.Width, recipe.Height) >= LargeSpriteSize;
-        var texture = SpriteBaker.Bake(recipe.Width, recipe.Height, recipe.Draw, halveResult: large);
+        var texture = large
+            ? SpriteBaker.BakeLarge(recipe.Width, recipe.Height, recipe.Draw)
+            : SpriteBaker.BakeSupersampled(recipe.Width, recipe.Height, recipe.Draw);
         PaintMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return new ArtSprite(texture, new Rectangle(0, 0, texture.Width, texture.Height),
             recipe.Width, recipe.Height, recipe.NineSliceBorder);
@@ -86,7 +94,6 @@ public sealed class ArtLibrary : IDisposable
         foreach (var sprite in painted.Values) Raylib.UnloadTexture(sprite.Texture);
         painted.Clear();
         recipes.Clear();
+        SpriteBaker.Release();
     }
-
-    private sealed record Recipe(int Width, int Height, Action Draw, int NineSliceBorder);
 }

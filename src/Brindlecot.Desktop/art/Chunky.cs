@@ -22,7 +22,7 @@ public static class Chunky
 
     public static void Shadow(float outline, params Vector2[][] parts)
     {
-        foreach (var part in parts) PaintKit.DropShadow(PathMath.Offset(part, outline), 4f, 8f, 0.16f);
+        foreach (var part in parts) SoftPaint.DropShadow(PathMath.Offset(part, outline), 4f, 8f, 0.16f);
     }
 
     public static void Outline(Color color, float width, params Vector2[][] parts)
@@ -45,8 +45,8 @@ public static class Chunky
     /// <summary>The bright catch-light of a glossy surface.</summary>
     public static void Spot(float x, float y, float size = 1f)
     {
-        PaintKit.Spot(new Vector2(x, y), 7f * size, 4.2f * size, 0.95f, -35f);
-        PaintKit.Spot(new Vector2(x + 10f * size, y - 3.5f * size), 2.6f * size, 2.3f * size, 0.9f, 0f);
+        SoftPaint.Spot(new Vector2(x, y), 7f * size, 4.2f * size, 0.95f, -35f);
+        SoftPaint.Spot(new Vector2(x + 10f * size, y - 3.5f * size), 2.6f * size, 2.3f * size, 0.9f, 0f);
     }
 
     /// <summary>A flat ring (a circle with a hole), for holes and rims.</summary>

@@ -59,8 +59,8 @@ public static class ControlIconPainter
         var a = Shapes.Stadium(new Vector2(46, 46), new Vector2(82, 82), 10f);
         var b = Shapes.Stadium(new Vector2(82, 46), new Vector2(46, 82), 10f);
         var shadowColor = ColorMath.WithAlpha(ColorMath.Darken(Palette.Red, 0.5f), 0.45f);
-        PaintKit.Haze(PathMath.Translate(a, new Vector2(0, 3)), shadowColor, 4f);
-        PaintKit.Haze(PathMath.Translate(b, new Vector2(0, 3)), shadowColor, 4f);
+        SoftPaint.Haze(PathMath.Translate(a, new Vector2(0, 3)), shadowColor, 4f);
+        SoftPaint.Haze(PathMath.Translate(b, new Vector2(0, 3)), shadowColor, 4f);
         var white = Shade.Vertical(36, Palette.White, 92, ColorMath.Hex(0xF1E6EA));
         PaintKit.Fill(a, white);
         PaintKit.Fill(b, white);

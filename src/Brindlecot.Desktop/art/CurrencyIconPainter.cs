@@ -31,7 +31,7 @@ public static class CurrencyIconPainter
         Vector2 tableL = new(50, 20), tableR = new(78, 20), crownL = new(42, 46), crownR = new(86, 46), mid = new(64, 46);
         var outline = new[] { l, tl, tr, r, tip };
         var deep = ColorMath.Hex(0x2E8BD8);
-        PaintKit.DropShadow(PathMath.Offset(outline, 5f), 4f, 8f, 0.18f);
+        SoftPaint.DropShadow(PathMath.Offset(outline, 5f), 4f, 8f, 0.18f);
         PaintKit.Fill(PathMath.Offset(Shapes.RoundCorners(outline, 4f), 5.5f), ColorMath.Hex(0x1F5C9E));
         Facet(ColorMath.Hex(0x9BEAFF), l, tl, crownL);
         Facet(ColorMath.Hex(0xD4F6FF), tl, tableL, crownL);
@@ -47,7 +47,7 @@ public static class CurrencyIconPainter
         PaintKit.Stroke(new[] { crownL, tip }, 1.6f, seam);
         PaintKit.Stroke(new[] { crownR, tip }, 1.6f, seam);
         Chunky.Spot(36, 34, 0.9f);
-        PaintKit.Spot(new Vector2(60, 82), 3f, 9f, 0.55f, 10f);
+        SoftPaint.Spot(new Vector2(60, 82), 3f, 9f, 0.55f, 10f);
     }
 
     private static void Facet(Color color, params Vector2[] corners)

@@ -17,10 +17,10 @@ public static class EffectPainter
     private static void RedDot()
     {
         var dot = Shapes.Circle(new Vector2(16, 16), 12.5f);
-        PaintKit.DropShadow(dot, 1f, 3f, 0.3f);
+        SoftPaint.DropShadow(dot, 1f, 3f, 0.3f);
         PaintKit.Fill(PathMath.Offset(dot, 2.2f), Palette.White);
         PaintKit.Fill(dot, Shade.Vertical(3.5f, ColorMath.Hex(0xFF7A85), 28.5f, ColorMath.Hex(0xF03E52)));
-        PaintKit.Spot(new Vector2(12, 10.5f), 3.6f, 2.2f, 0.9f);
+        SoftPaint.Spot(new Vector2(12, 10.5f), 3.6f, 2.2f, 0.9f);
     }
 
     private static void Sparkle()

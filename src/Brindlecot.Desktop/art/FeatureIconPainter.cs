@@ -20,7 +20,7 @@ public static class FeatureIconPainter
         float w = MathF.Sqrt(3f) * r;
         var top = new Vector2(64, 40);
         foreach (var c in new[] { top, top + new Vector2(-w / 2, 1.5f * r), top + new Vector2(w / 2, 1.5f * r) })
-            PaintKit.DropShadow(Shapes.PointyHexagon(c, r, 6f), 4f, 7f, 0.2f);
+            SoftPaint.DropShadow(Shapes.PointyHexagon(c, r, 6f), 4f, 7f, 0.2f);
         HexPainter.Block(top, r - 1.5f, HexPainter.BlockColors[2]);
         HexPainter.Block(top + new Vector2(-w / 2, 1.5f * r), r - 1.5f, HexPainter.BlockColors[7]);
         HexPainter.Block(top + new Vector2(w / 2, 1.5f * r), r - 1.5f, HexPainter.BlockColors[5]);
@@ -70,9 +70,9 @@ public static class FeatureIconPainter
             Shapes.Ellipse(At(36, -8), 11 * scale, 14 * scale, 25f),
         };
         Chunky.Draw(color, Chunky.OutlineWidth * scale, shadow, toes.Append(pad).ToArray());
-        PaintKit.Spot(At(-10, 8), 6f * scale, 3.5f * scale, 0.8f);
+        SoftPaint.Spot(At(-10, 8), 6f * scale, 3.5f * scale, 0.8f);
         foreach (var toe in new[] { At(-38, -14), At(-16, -38), At(12, -38) })
-            PaintKit.Spot(toe, 3f * scale, 2f * scale, 0.85f);
+            SoftPaint.Spot(toe, 3f * scale, 2f * scale, 0.85f);
     }
 
     private static void Bone()

@@ -37,10 +37,10 @@ public static class HairPainter
                 break;
             case HairStyle.Spiky:
                 cap.Clear();
-                for (int i = 0; i <= 8; i++)
+                for (int i = 0; i <= 10; i++)
                 {
-                    float a = (180f + i * 22.5f) * MathF.PI / 180f;
-                    float r = i % 2 == 0 ? 29f : 37f;
+                    float a = (180f + i * 18f) * MathF.PI / 180f;
+                    float r = i % 2 == 0 ? 28f : 38f;
                     cap.Add(new Vector2(64, 54) + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r);
                 }
                 cap.AddRange(new[] { new Vector2(92, 60), new Vector2(82, 44), new Vector2(64, 41), new Vector2(46, 44), new Vector2(36, 60) });

@@ -97,6 +97,6 @@ public static class HandIconPainter
         {
             PaintKit.Fill(Part(Shapes.RoundedRect(-16, -54, 12, 9, 4)), ColorMath.WithAlpha(Palette.White, 0.55f));
         }
-        PaintKit.Spot(Point(-14, -36), 3.5f * scale, 6f * scale, 0.7f, rotation);
+        SoftPaint.Spot(Point(-14, -36), 3.5f * scale, 6f * scale, 0.7f, rotation);
     }
 }

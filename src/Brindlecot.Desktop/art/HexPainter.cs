@@ -19,6 +19,58 @@ public static class HexPainter
             var color = BlockColors[i];
             library.Paint($"hex_block_{i}", 96, 110, () => Block(new Vector2(48, 55), 52f, color));
         }
+        library.Paint("hex_empty", 96, 110, EmptySlot);
+        library.Paint("hex_highlight", 96, 110, Highlight);
+        library.Paint("hex_board", 720, 720, Board);
+        library.Paint("bomb", 96, 110, Bomb);
+    }
+
+    private static readonly Vector2 CellCentre = new(48, 55);
+
+    private static void EmptySlot()
+    {
+        var slot = Shapes.PointyHexagon(CellCentre, 51f, 9f);
+        PaintKit.Fill(slot, ColorMath.WithAlpha(ColorMath.Hex(0x5B4670), 0.16f));
+        PaintKit.InnerShade(slot, ColorMath.WithAlpha(ColorMath.Hex(0x3D2C50), 0.32f), 9f, new Vector2(0, -1), 1.4f);
+        PaintKit.InnerShade(slot, ColorMath.WithAlpha(Palette.White, 0.65f), 3.5f, new Vector2(0, 1), 2f);
+    }
+
+    private static void Highlight()
+    {
+        var cell = Shapes.PointyHexagon(CellCentre, 52f, 9f);
+        PaintKit.Fill(cell, Shade.Vertical(3, ColorMath.WithAlpha(Palette.White, 0.6f), 107, ColorMath.WithAlpha(Palette.White, 0.4f)));
+        PaintKit.InnerShade(cell, ColorMath.WithAlpha(Palette.White, 0.95f), 5f, Vector2.Zero);
+    }
+
+    private static void Board()
+    {
+        var centre = new Vector2(360, 354);
+        var plate = Shapes.FlatHexagon(centre, 348f, 44f);
+        var rim = ColorMath.Hex(0xB59AD0);
+        SoftPaint.DropShadow(plate, 12f, 26f, 0.3f);
+        PaintKit.Fill(plate, Shade.Vertical(50, ColorMath.Lighten(rim, 0.3f), 660, ColorMath.Darken(rim, 0.15f)));
+        PaintKit.InnerShade(plate, ColorMath.WithAlpha(Palette.White, 0.7f), 8f, new Vector2(0, -1), 1.5f);
+        var face = PathMath.Offset(plate, -16f);
+        PaintKit.Fill(face, Shade.Vertical(60, ColorMath.Hex(0xFBF6FF), 650, ColorMath.Hex(0xEDE2F6)));
+        PaintKit.InnerShade(face, ColorMath.WithAlpha(ColorMath.Hex(0x6B4E86), 0.28f), 16f, new Vector2(0, -1), 1.5f);
+        PaintKit.InnerShade(face, ColorMath.WithAlpha(Palette.White, 0.9f), 4f, new Vector2(0, 1), 2f);
+    }
+
+    private static void Bomb()
+    {
+        var body = Shapes.Circle(new Vector2(45, 66), 35);
+        var slate = ColorMath.Hex(0x464C60);
+        var cap = PathMath.Rotate(Shapes.RoundedRect(58, 22, 22, 16, 4), new Vector2(69, 30), 35f);
+        var fuse = Shapes.ThickLine(new[] { new Vector2(73, 26), new Vector2(78, 16), new Vector2(86, 11) }, 3f);
+        Chunky.Draw(ColorMath.Hex(0xD9B98A), 2.5f, false, fuse);
+        Chunky.Draw(ColorMath.Hex(0x9AA6BC), 3.5f, true, cap);
+        Chunky.Draw(slate, 3.5f, true, body);
+        PaintKit.Fill(Shapes.Ellipse(new Vector2(30, 46), 13, 8, -40f), ColorMath.WithAlpha(Palette.White, 0.35f));
+        SoftPaint.Spot(new Vector2(25, 44), 4.5f, 2.6f, 0.9f, -40f);
+        var spark = new Vector2(87, 10);
+        SoftPaint.Glow(spark, 13f, ColorMath.WithAlpha(Palette.Butter, 0.9f));
+        PaintKit.Fill(Shapes.RoundCorners(Shapes.Star(spark, 10f, 4f, 8, -90f), 1f), ColorMath.Hex(0xFF9A3C));
+        PaintKit.Fill(Shapes.Star(spark, 5.5f, 2.4f, 8, -67.5f), ColorMath.Hex(0xFFF3B0));
     }
 
     /// <summary>A bevelled glossy hexagon block; <paramref name="radius"/> is centre to vertex.</summary>
@@ -43,6 +95,6 @@ public static class HexPainter
             centre + new Vector2(20, 30) * k, color));
         PaintKit.Fill(Shapes.Ellipse(centre + new Vector2(-6, -18) * k, 22 * k, 11 * k, -18f),
             Shade.Vertical(centre.Y - 29 * k, ColorMath.WithAlpha(Palette.White, 0.55f), centre.Y - 7 * k, ColorMath.WithAlpha(Palette.White, 0.05f)));
-        PaintKit.Spot(centre + new Vector2(-20, -22) * k, 6 * k, 3.5f * k, 0.95f, -30f);
+        SoftPaint.Spot(centre + new Vector2(-20, -22) * k, 6 * k, 3.5f * k, 0.95f, -30f);
     }
 }

@@ -62,16 +62,16 @@ public static class ManagerPropPainter
 
     private static void Comb()
     {
-        var pocket = Shapes.RoundedRect(74, 104, 18, 16, 3);
-        var comb = Shapes.RoundedRect(76, 94, 6, 18, 2);
-        Chunky.Draw(ColorMath.Hex(0xB59AE6), 2.2f, false, comb);
-        for (int i = 0; i < 3; i++) PaintKit.Stroke(new[] { new Vector2(83, 97 + i * 4), new Vector2(87, 97 + i * 4) }, 1.8f, ColorMath.Hex(0x8C6FD0));
-        Chunky.Draw(ColorMath.Hex(0xF07FA5), 2.5f, false, pocket);
-        var scissors = ColorMath.Hex(0xF07FA5);
-        PaintKit.Stroke(new[] { new Vector2(40, 104), new Vector2(52, 114) }, 3f, Silver);
-        PaintKit.Stroke(new[] { new Vector2(52, 104), new Vector2(40, 114) }, 3f, Silver);
-        Chunky.Ring(new Vector2(38, 102), 4.5f, 2.2f, scissors);
-        Chunky.Ring(new Vector2(54, 102), 4.5f, 2.2f, scissors);
+        var lilac = ColorMath.Hex(0xB59AE6);
+        var comb = PathMath.Rotate(Shapes.RoundedRect(78, 88, 9, 26, 3), new Vector2(82, 101), 12f);
+        Chunky.Draw(lilac, 2.2f, false, comb);
+        for (int i = 0; i < 4; i++)
+        {
+            var tooth = PathMath.Rotate(new[] { new Vector2(87, 92 + i * 4.5f), new Vector2(93, 92 + i * 4.5f) }, new Vector2(82, 101), 12f);
+            PaintKit.Stroke(tooth, 2.2f, ColorMath.Outline(lilac));
+        }
+        Chunky.Draw(ColorMath.Hex(0xF07FA5), 2.5f, false, Shapes.RoundedRect(72, 104, 22, 16, 3));
+        FeatureIconPainter.Paw(new Vector2(83, 112), 0.08f, Palette.White, shadow: false);
     }
 
     private static void Whistle()
@@ -105,7 +105,7 @@ public static class ManagerPropPainter
         {
             Chunky.Ring(new Vector2(x, y), r, r - 1.8f, ColorMath.Hex(0x7CC4E8));
             PaintKit.Fill(Shapes.Circle(new Vector2(x, y), r - 1.8f), ColorMath.WithAlpha(Palette.White, 0.55f));
-            PaintKit.Spot(new Vector2(x - r * 0.35f, y - r * 0.35f), r * 0.3f, r * 0.2f, 0.9f);
+            SoftPaint.Spot(new Vector2(x - r * 0.35f, y - r * 0.35f), r * 0.3f, r * 0.2f, 0.9f);
         }
     }
 
@@ -113,8 +113,8 @@ public static class ManagerPropPainter
     {
         var puffs = new[]
         {
-            Shapes.Circle(new Vector2(48, 26), 13), Shapes.Circle(new Vector2(64, 18), 15), Shapes.Circle(new Vector2(80, 26), 13),
-            Shapes.RoundedRect(42, 26, 44, 18, 4),
+            Shapes.Circle(new Vector2(49, 30), 11), Shapes.Circle(new Vector2(64, 24), 13), Shapes.Circle(new Vector2(79, 30), 11),
+            Shapes.RoundedRect(42, 30, 44, 14, 4),
         };
         Chunky.Draw(Palette.White, Line, false, puffs);
         var band = Shapes.RoundedRect(38, 38, 52, 12, 5);
@@ -144,7 +144,7 @@ public static class ManagerPropPainter
         var cap = Shapes.RoundedRect(80, 92, 8, 13, 2);
         Chunky.Draw(ColorMath.Hex(0x3D2C3C), 2.2f, false, cap);
         Chunky.Draw(Palette.DeepPink, 2.2f, false, bottle);
-        PaintKit.Spot(new Vector2(80, 108), 2f, 1.4f, 0.9f);
+        SoftPaint.Spot(new Vector2(80, 108), 2f, 1.4f, 0.9f);
         var heart = Shapes.Heart(new Vector2(46, 110), 14);
         Chunky.Draw(Palette.DeepPink, 2f, false, heart);
     }
@@ -169,7 +169,7 @@ public static class ManagerPropPainter
         var disc = Shapes.Circle(new Vector2(64, 30), 12f);
         Chunky.Draw(Silver, Line, false, disc);
         PaintKit.Fill(Shapes.Circle(new Vector2(64, 30), 3.5f), ColorMath.Hex(0x4A5568));
-        PaintKit.Spot(new Vector2(58, 25), 3.5f, 2f, 0.95f);
+        SoftPaint.Spot(new Vector2(58, 25), 3.5f, 2f, 0.95f);
         var otoscope = Shapes.RoundedRect(80, 100, 8, 20, 3);
         Chunky.Draw(ColorMath.Hex(0x5A9CF0), 2.2f, false, otoscope);
         Chunky.Draw(Silver, 2.2f, false, Shapes.RoundCorners(new[] { new Vector2(79, 100), new Vector2(89, 100), new Vector2(84, 92) }, 1.5f));

@@ -76,74 +76,6 @@ public static class PaintKit
         Rlgl.End();
     }
 
-    /// <summary>A filled shape wrapped in a darker outline of <paramref name="width"/>, grown outwards.</summary>
-    public static void Outlined(ReadOnlySpan<Vector2> path, Shade fill, Color outline, float width)
-    {
-        Fill(PathMath.Offset(path, width), outline);
-        Fill(path, fill);
-    }
-
-    /// <summary>
-    /// A blurred copy of the outline: full colour inside, fading to nothing over <paramref name="blur"/>.
-    /// Drawn with a max blend, so overlapping soft shapes merge instead of darkening, and they only show
-    /// where the canvas is still clear: use it for shadows and glows drawn before what casts them.
-    /// </summary>
-    public static void Soft(ReadOnlySpan<Vector2> path, Color color, float blur)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, BlendMax, BlendMax);
-        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
-        Blurred(path, color, blur, premultiply: true);
-        Rlgl.DrawRenderBatchActive();
-        UsePaintingBlend();
-    }
-
-    /// <summary>A blurred shape painted over what is there, for highlights and haze.</summary>
-    public static void Haze(ReadOnlySpan<Vector2> path, Color color, float blur) => Blurred(path, color, blur, premultiply: false);
-
-    private static void Blurred(ReadOnlySpan<Vector2> path, Color color, float blur, bool premultiply)
-    {
-        var core = PathMath.Offset(path, -blur * 0.5f);
-        var normals = PathMath.MiterNormals(core, 1f);
-        const int steps = 5;
-        var saved = Fringe;
-        Fringe = 0f;
-        Fill(core, premultiply ? Premultiplied(color, 1f) : color);
-        Fringe = saved;
-        Rlgl.Begin(DrawMode.Triangles);
-        for (int s = 0; s < steps; s++)
-        {
-            float d0 = blur * s / steps, d1 = blur * (s + 1) / steps;
-            var c0 = premultiply ? Premultiplied(color, Falloff((float)s / steps)) : ColorMath.Fade(color, Falloff((float)s / steps));
-            var c1 = premultiply ? Premultiplied(color, Falloff((float)(s + 1) / steps)) : ColorMath.Fade(color, Falloff((float)(s + 1) / steps));
-            for (int i = 0; i < core.Length; i++)
-            {
-                int j = (i + 1) % core.Length;
-                Quad(core[i] + normals[i] * d0, c0, core[j] + normals[j] * d0, c0,
-                    core[j] + normals[j] * d1, c1, core[i] + normals[i] * d1, c1);
-            }
-        }
-        Rlgl.End();
-    }
-
-    private const int BlendMax = 0x8008;
-
-    private static Color Premultiplied(Color c, float fade)
-    {
-        float a = c.A / 255f * fade;
-        return new Color((byte)MathF.Round(c.R * a), (byte)MathF.Round(c.G * a), (byte)MathF.Round(c.B * a), (byte)MathF.Round(a * 255f));
-    }
-
-    private static float Falloff(float t)
-    {
-        float u = 1f - t;
-        return u * u * (3f - 2f * u);
-    }
-
-    /// <summary>A soft shadow cast below a shape.</summary>
-    public static void DropShadow(ReadOnlySpan<Vector2> path, float drop, float blur, float opacity = 0.28f) =>
-        Soft(PathMath.Translate(path, new Vector2(0f, drop)), ColorMath.WithAlpha(Palette.Cocoa, opacity), blur);
-
     /// <summary>
     /// Shades a band just inside the outline; edges facing <paramref name="towards"/> get the full colour,
     /// edges facing away get none. Used for inner shadows, rim light and bevels.
@@ -185,17 +117,24 @@ public static class PaintKit
         Rlgl.End();
     }
 
-    /// <summary>A thick polyline with round joins and caps.</summary>
+    /// <summary>A thick line along the points, with round ends; a closed line is a ring around the outline.</summary>
     public static void Stroke(ReadOnlySpan<Vector2> points, float width, Color color, bool closed = false)
     {
-        int segments = closed ? points.Length : points.Length - 1;
-        for (int i = 0; i < segments; i++)
+        if (points.Length < 2) return;
+        if (closed)
         {
-            var a = points[i];
-            var b = points[(i + 1) % points.Length];
-            if (Vector2.DistanceSquared(a, b) < 1e-6f) continue;
-            Fill(Shapes.Stadium(a, b, width * 0.5f), color);
+            var outer = PathMath.Offset(points, width * 0.5f);
+            var inner = PathMath.Offset(points, -width * 0.5f);
+            Band(outer, inner, _ => color, _ => color);
+            if (Fringe > 0f)
+            {
+                Rim(outer, color, Fringe);
+                var hole = PathMath.Offset(points, -width * 0.5f - Fringe);
+                Band(inner, hole, _ => color, _ => color with { A = 0 });
+            }
+            return;
         }
+        Fill(points.Length == 2 ? Shapes.Stadium(points[0], points[1], width * 0.5f) : Shapes.ThickLine(points, width * 0.5f), color);
     }
 
     /// <summary>A white sheen fading from <paramref name="opacity"/> at its top to clear at its bottom.</summary>
@@ -203,21 +142,6 @@ public static class PaintKit
     {
         var (min, max) = PathMath.Bounds(path);
         Fill(path, Shade.Vertical(min.Y, ColorMath.WithAlpha(Palette.White, opacity), max.Y, ColorMath.WithAlpha(Palette.White, 0f)));
-    }
-
-    /// <summary>A small soft white highlight, the sparkle of a glossy surface.</summary>
-    public static void Spot(Vector2 centre, float rx, float ry, float opacity = 0.9f, float rotationDegrees = -30f)
-    {
-        var path = Shapes.Ellipse(centre, rx, ry, rotationDegrees);
-        Haze(path, ColorMath.WithAlpha(Palette.White, opacity), MathF.Min(rx, ry) * 0.8f);
-    }
-
-    public static void Glow(Vector2 centre, float radius, Color color)
-    {
-        var saved = Fringe;
-        Fringe = 0f;
-        Fill(Shapes.Circle(centre, radius), Shade.Radial(centre, radius, color, color with { A = 0 }));
-        Fringe = saved;
     }
 
     /// <summary>Clears the canvas inside the outline (soft-edged by the fringe).</summary>
@@ -263,6 +187,19 @@ public static class PaintKit
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
             Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Paints <paramref name="draw"/> in a space moved to <paramref name="origin"/> and scaled, keeping edges crisp.</summary>
+    public static void Scaled(Vector2 origin, float scale, Action draw)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(origin.X, origin.Y, 0f);
+        Rlgl.Scalef(scale, scale, 1f);
+        var saved = Fringe;
+        Fringe = saved / scale;
+        draw();
+        Fringe = saved;
+        Rlgl.PopMatrix();
     }
 
     public static void Tri(Vector2 a, Color ca, Vector2 b, Color cb, Vector2 c, Color cc)

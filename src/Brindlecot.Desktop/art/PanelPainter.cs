@@ -26,7 +26,7 @@ public static class PanelPainter
     private static void Panel()
     {
         var face = Shapes.RoundedRect(5, 3, 86, 84, 26);
-        PaintKit.DropShadow(face, 4f, 9f, 0.30f);
+        SoftPaint.DropShadow(face, 4f, 9f, 0.30f);
         PaintKit.Fill(face, Shade.Vertical(60, Shine, 87, new Color(244, 244, 244, 255)));
         PaintKit.InnerShade(face, new Color(0, 0, 0, 22), 4f, new Vector2(0, 1));
     }
@@ -48,14 +48,14 @@ public static class PanelPainter
         float drop = pressed ? 3f : 0f;
         var lip = Shapes.RoundedRect(4, 10, 88, 80, 27);
         var face = Shapes.RoundedRect(4, 4 + drop, 88, pressed ? 81 : 78, 27);
-        PaintKit.DropShadow(lip, 2f, 6f, 0.25f);
+        SoftPaint.DropShadow(lip, 2f, 6f, 0.25f);
         PaintKit.Fill(PathMath.Offset(lip, 2f), Edge);
         PaintKit.Fill(PathMath.Offset(face, 2f), Edge);
         PaintKit.Fill(lip, Lip);
         PaintKit.Fill(face, Shade.Vertical(60 + drop, Shine, 84 + drop, new Color(222, 222, 222, 255)));
         PaintKit.InnerShade(face, new Color(255, 255, 255, 200), 3f, new Vector2(0, -1), 2f);
         PaintKit.Gloss(Shapes.RoundedRect(12, 8 + drop, 72, 30, 15), pressed ? 0.35f : 0.6f);
-        PaintKit.Spot(new Vector2(20, 17 + drop), 5f, 3.2f, 0.85f, -35f);
+        SoftPaint.Spot(new Vector2(20, 17 + drop), 5f, 3.2f, 0.85f, -35f);
     }
 
     private static void BarTrack()
@@ -77,7 +77,7 @@ public static class PanelPainter
     private static void Tab()
     {
         var tab = Shapes.RoundedRect(4, 8, 120, 130, 36, 36, 0, 0);
-        PaintKit.DropShadow(tab, -3f, 8f, 0.18f);
+        SoftPaint.DropShadow(tab, -3f, 8f, 0.18f);
         PaintKit.Fill(tab, Shine);
         PaintKit.InnerShade(tab, new Color(255, 255, 255, 255), 4f, new Vector2(0, -1), 2f);
     }

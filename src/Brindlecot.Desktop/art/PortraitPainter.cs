@@ -38,8 +38,8 @@ public static class PortraitPainter
         var rim = ColorMath.Outline(look.Backdrop);
         Chunky.Ring(centre, radius + 5f, radius - 0.3f, rim);
         Chunky.Ring(centre, radius + 0.5f, radius - 2.5f, ColorMath.WithAlpha(Palette.White, 0.6f));
-        PaintKit.DropShadow(Shapes.Circle(centre, radius + 5f), 3f, 5f, 0.25f);
-        PaintKit.Spot(new Vector2(30, 26), 6f, 3.5f, 0.85f, -45f);
+        SoftPaint.DropShadow(Shapes.Circle(centre, radius + 5f), 3f, 5f, 0.25f);
+        SoftPaint.Spot(new Vector2(30, 26), 6f, 3.5f, 0.85f, -45f);
     }
 
     /// <summary>Head and shoulders of a manager, drawn for a 128 px square.</summary>
@@ -89,8 +89,8 @@ public static class PortraitPainter
             var eye = new Vector2(64 + 11 * side, 60);
             PaintKit.Fill(Shapes.Ellipse(eye, 3.8f, 4.8f), Ink);
             PaintKit.Fill(Shapes.Circle(eye + new Vector2(-1.2f, -1.8f), 1.5f), Palette.White);
-            PaintKit.Stroke(Shapes.Arc(eye + new Vector2(0, 4), 8f, 245f, 295f, 6), 2.2f, ColorMath.Darken(look.Hair, 0.2f));
-            PaintKit.Haze(Shapes.Ellipse(new Vector2(64 + 18 * side, 69), 5f, 3.2f), ColorMath.WithAlpha(Palette.Pink, 0.8f), 3f);
+            PaintKit.Stroke(Shapes.Arc(eye + new Vector2(0, 3), 12f, 250f, 290f, 6), 2.2f, ColorMath.Darken(look.Hair, 0.2f));
+            SoftPaint.Haze(Shapes.Ellipse(new Vector2(64 + 18 * side, 69), 5f, 3.2f), ColorMath.WithAlpha(Palette.Pink, 0.8f), 3f);
         }
         var mouth = new List<Vector2>(Shapes.Arc(new Vector2(64, 67), 6f, 20f, 160f, 10));
         PaintKit.Fill(mouth.ToArray(), ColorMath.Hex(0xC9505F));

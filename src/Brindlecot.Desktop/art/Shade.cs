@@ -51,7 +51,4 @@ public readonly struct Shade
                 return from;
         }
     }
-
-    public Shade Faded(float factor) =>
-        new(Kind, ColorMath.Fade(from, factor), ColorMath.Fade(to, factor), start, end, radius);
 }

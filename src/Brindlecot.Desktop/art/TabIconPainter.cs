@@ -45,7 +45,7 @@ public static class TabIconPainter
             PaintKit.Fill(Shapes.Ellipse(eye, 6.5f * s, 8f * s), Ink);
             PaintKit.Fill(Shapes.Circle(eye + new Vector2(-2, -3) * s, 2.4f * s), Palette.White);
             PaintKit.Fill(Shapes.Circle(eye + new Vector2(2, 2.5f) * s, 1.1f * s), Palette.White);
-            PaintKit.Haze(Shapes.Ellipse(c + new Vector2(27 * side, 10) * s, 7f * s, 4.5f * s), ColorMath.WithAlpha(Palette.Pink, 0.75f), 4f * s);
+            SoftPaint.Haze(Shapes.Ellipse(c + new Vector2(27 * side, 10) * s, 7f * s, 4.5f * s), ColorMath.WithAlpha(Palette.Pink, 0.75f), 4f * s);
         }
         var nose = Shapes.RoundCorners(new[] { c + new Vector2(-8, 8) * s, c + new Vector2(8, 8) * s, c + new Vector2(0, 17) * s }, 4f * s);
         PaintKit.Fill(nose, Ink);

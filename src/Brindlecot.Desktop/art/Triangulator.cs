@@ -13,7 +13,7 @@ public static class Triangulator
         {
             var a = path[i] - centre;
             var b = path[(i + 1) % path.Length] - centre;
-            if ((a.X * b.Y - a.Y * b.X) * orientation < -1e-4f) return false;
+            if ((a.X * b.Y - a.Y * b.X) * orientation < -1e-4f * (a.Length() * b.Length() + 1f)) return false;
         }
         return true;
     }
@@ -23,7 +23,10 @@ public static class Triangulator
     {
         var triangles = new List<int>((path.Length - 2) * 3);
         var remaining = new List<int>(path.Length);
-        for (int i = 0; i < path.Length; i++) remaining.Add(i);
+        for (int i = 0; i < path.Length; i++)
+        {
+            if (Vector2.DistanceSquared(path[i], path[(i + 1) % path.Length]) > 1e-8f) remaining.Add(i);
+        }
         float orientation = PathMath.SignedArea(path) >= 0f ? 1f : -1f;
         int guard = path.Length * path.Length;
         int cursor = 0;

@@ -28,7 +28,8 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     {
         box = letterbox;
         frameNumber++;
-        foreach (var root in scene.Roots) UpdateCachesUnder(scene, root);
+        var roots = scene.Roots;
+        for (int i = FirstVisibleRoot(roots); i < roots.Count; i++) UpdateCachesUnder(scene, roots[i]);
         stale.Clear();
         foreach (var (go, cache) in caches)
             if (go.IsDestroyed || frameNumber - cache.LastUsedFrame > 600) stale.Add(go);
@@ -42,6 +43,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     private void UpdateCachesUnder(Scene scene, GameObject go)
     {
         if (!go.ActiveSelf || go.Space != Brindlecot.Platform.Space.Ui) return;
+        if (go.GetComponent<CanvasGroup>() is { Alpha: <= 0.003f }) return;
         if (go.GetComponent<RenderCache>() is { Enabled: true })
         {
             Refresh(scene, go);
@@ -112,11 +114,29 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
         targetOffset = box.Offset;
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
         clipping = false;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (int i = FirstVisibleRoot(roots); i < roots.Count; i++)
         {
-            if (!root.ActiveInHierarchy) continue;
-            DrawObject(scene, root, Transform2D.Identity, Transform2D.Identity, 1f);
+            if (!roots[i].ActiveInHierarchy) continue;
+            DrawObject(scene, roots[i], Transform2D.Identity, Transform2D.Identity, 1f);
         }
+    }
+
+    /// <summary>The last layer that paints the whole canvas with an opaque picture: nothing under it shows.</summary>
+    private static int FirstVisibleRoot(IReadOnlyList<GameObject> roots)
+    {
+        for (int i = roots.Count - 1; i > 0; i--)
+        {
+            var root = roots[i];
+            if (root.Space != Brindlecot.Platform.Space.Ui || !root.ActiveInHierarchy) continue;
+            foreach (var child in root.Children)
+            {
+                if (!child.ActiveSelf || child.GetComponent<Image>() is not { Enabled: true, Opaque: true } image || image.Color.A != 255) continue;
+                var r = child.CanvasRect;
+                if (r.X <= 0.5f && r.Y <= 0.5f && r.Width >= CanvasSize.Width - 1 && r.Height >= CanvasSize.Height - 1) return i;
+            }
+        }
+        return 0;
     }
 
     private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha, bool skipCache = false)

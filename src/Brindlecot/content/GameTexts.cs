@@ -1,3 +1,5 @@
+using Brindlecot.Shell;
+
 namespace Brindlecot.Content;
 
 /// <summary>Every text the game can show, for the font's glyph set and for checks that both languages are complete.</summary>
@@ -8,5 +10,6 @@ public static class GameTexts
         "원만억조경", "+-×·…%/:!?", "♥★",
     ];
 
-    public static IEnumerable<string> All() => Extra;
+    public static IEnumerable<string> All() =>
+        Extra.Concat(LanguageTable.Korean.All()).Concat(LanguageTable.English.All()).Concat(EconomyTexts.All());
 }

@@ -23,4 +23,13 @@ public sealed class IdleScene
 
     /// <summary>The five bottom-menu panels (puppies, collection, manager, care, shop), made by the panel builders.</summary>
     public GameObject[] MenuPanels { get; set; } = new GameObject[5];
+
+    /// <summary>The text table, made by the shell builder; later builders may bind labels to it or set its text targets.</summary>
+    public Brindlecot.Shell.Language_Ctrl Language { get; set; } = null!;
+
+    /// <summary>The bottom menu, which opens the panels of <see cref="MenuPanels"/>.</summary>
+    public Brindlecot.Collections.ScrollButtonListCtrl BottomMenu { get; set; } = null!;
+
+    /// <summary>The economy's controllers and its level-up and level-pass panels, made by the play-area and panel builders.</summary>
+    public EconomyParts Economy { get; set; } = null!;
 }

@@ -87,10 +87,17 @@ public sealed class IdleSceneBuilder(Scene scene)
         var game = scene.Create("GameManager", controllers);
         game.LocalPosition = new Vector3(0, 0.5f, 0);
         game.AddComponent<GameManager>();
+        scene.Create("BackeyController", controllers).AddComponent<BackeyController>();
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
         ui.goldDisplayer = s.GoldDisplayer;
         ui.DiaDisplayer = s.DiaDisplayer;
+
+        // The loading cover hides everything drawn so far, the award labels included.
+        if (s.Canvas.Find("LoadingPanel") is { } cover) cover.SetParent(scene.CreateRoot("CanvasLoading", Space.Ui));
+
+        // The puzzle covers the whole idle screen, its award labels and loading cover too.
+        PuzzleScreen?.SetAsLastSibling();
 
         // Messages the player must see sit above everything, the loading cover included.
         var noticeLayer = scene.CreateRoot("CanvasNotice", Space.Ui);

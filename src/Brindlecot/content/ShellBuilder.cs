@@ -1,3 +1,7 @@
+using Brindlecot.Rewards;
+using Brindlecot.Shell;
+using static Brindlecot.Content.UiKit;
+
 namespace Brindlecot.Content;
 
 /// <summary>The shell: the bottom menu, the option, review and exit panels, the loading cover, the warning bar, the guide and the text table.</summary>
@@ -5,6 +9,48 @@ public sealed class ShellBuilder(IdleScene s)
 {
     public void Build()
     {
-        _ = s;
+        var settings = SettingsLoader.Load<ShellSettings>("shell");
+        var colors = settings.BackgroundButtonColors();
+        var controllers = Fill(s.Canvas, "ShellControllers");
+        var language = Fill(controllers, "Language_Ctrl").AddComponent<Language_Ctrl>();
+        s.Language = language;
+
+        var (hexaButton, hexaFinger) = new PuzzleButtonBuilder(s, language).Build();
+        var guide = Fill(controllers, "GuideQuest_Ctrl").AddComponent<GuideQuest_Ctrl>();
+        guide.Guidbar = new GuideBuilder(s, language).Build();
+        s.BottomMenu = new BottomMenuBuilder(s, language).Build();
+
+        var (optionPanel, bgButtons) = new OptionPanelBuilder(s, language).Build(colors[1]);
+        var dialogs = new DialogBuilder(s, language);
+        var reviewPanel = dialogs.BuildReview();
+        var exitPanel = dialogs.BuildExit();
+        var banners = new BannerBuilder(s, language);
+        banners.BuildWarningbar(settings.bannerSeconds);
+        var comingSoon = banners.BuildComingSoon(settings.bannerSeconds);
+        var loading = new LoadingCoverBuilder(s, language).Build(settings.coolTime);
+
+        var homeTimer = Fill(controllers, "GoHomeTimerCtrl").AddComponent<GoHomeTimerCtrl>();
+        homeTimer.MaxTime = settings.MaxTime;
+        controllers.AddComponent(new ShellLinks
+        {
+            Apply = game =>
+            {
+                game.LoadingPanel = loading;
+                game.ReviewPanel = reviewPanel;
+                game.OptionPanel = optionPanel;
+                game.ExitPanel = exitPanel;
+                game.BGtype = s.Backgrounds;
+                game.BGOptionBtn = bgButtons;
+                game.BGtypeColorList = colors;
+                game.HexaButton = hexaButton;
+                game.Hexafinger = hexaFinger;
+                game.goHomeTimerCtrl = homeTimer;
+                game.StorePageLink = settings.storePageLink;
+                game.PuzzleComingSoon = comingSoon;
+                // Panels of other parts of the scene, found by the names their fields give.
+                game.offlinePanel ??= game.Scene.Find(nameof(game.offlinePanel));
+                game.LvPassPanel ??= game.Scene.Find(nameof(game.LvPassPanel));
+            },
+        });
     }
 }

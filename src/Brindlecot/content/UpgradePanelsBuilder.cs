@@ -1,10 +1,28 @@
+using Brindlecot.Platform;
+
 namespace Brindlecot.Content;
 
-/// <summary>The upgrade panels: the tap row, the manager rows, the care rows, the level-up and level-pass panels.</summary>
+/// <summary>
+/// The upgrade panels: the five bottom-menu panels (puppies, collection, managers, care, shop) and, on a
+/// popup layer over the menu, the level-up and level-pass panels.
+/// </summary>
 public sealed class UpgradePanelsBuilder(IdleScene s)
 {
     public void Build()
     {
-        _ = s;
+        var parts = s.Economy;
+        var t = EconomyTexts.English;
+        var k = EconomyTexts.Korean;
+        s.MenuPanels[0] = PuppyPanelBuilder.Build(s, parts);
+        s.MenuPanels[1] = ComingSoonPanelBuilder.Build(s, parts, 1, "CollectionPanel", "puppy_unknown", (k.CollectionSoon, t.CollectionSoon),
+            "TapScrollPanelText_collect", "icon_tap");
+        s.MenuPanels[2] = ManagerPanelBuilder.Build(s, parts);
+        s.MenuPanels[3] = CarePanelBuilder.Build(s, parts);
+        s.MenuPanels[4] = ComingSoonPanelBuilder.Build(s, parts, 4, "ShopPanel", "icon_shop", (k.ShopSoon, t.ShopSoon), null, "");
+
+        var scene = s.Canvas.Scene!;
+        var popups = scene.CreateRoot("CanvasPopup", Space.Ui);
+        LevelUpPanelBuilder.Build(popups, parts);
+        LevelPassPanelBuilder.Build(popups, parts);
     }
 }

@@ -1,13 +1,154 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Brindlecot.Platform;
+using Brindlecot.Rewards;
+using Brindlecot.Shell;
 
 namespace Brindlecot.Economy;
 
-/// <summary>An upgrade row: its stored level and current price.</summary>
-public class ClickButton : Component
+/// <summary>
+/// The tap: pays the tap income on every press of the play area, and sells the tap upgrade, which raises
+/// the base tap income by 60 % and the next price by 95 % per level.
+/// </summary>
+public sealed class ClickButton : Component
 {
+    public const int ReviewLevel = 15;
+    private const int IncomeGrowthPercent = 60;
+    private const int CostGrowthPercent = 95;
+    private static readonly Wait RefreshPeriod = Wait.Seconds(0.5f);
+
+    private readonly AmountText costText = new();
+    private readonly AmountText nextIncomeText = new();
+    private BigInteger shownBase = BigInteger.MinusOne;
+    private string shownWord = "";
+    private string tapLine = "";
+
+    public TextLabel? TapText { get; set; }
+    public TextLabel? LevelText { get; set; }
+    public TextLabel? upgradeBuy { get; set; }
     public string upgradeName { get; set; } = "ClickButton";
-    public int startCurrentCost { get; set; } = 1000;
+    public GameObject? UpgradeClear { get; set; }
+    public BigInteger currentCost { get; set; } = BigInteger.One;
+    public int startCurrentCost { get; set; } = 1;
     public int level { get; set; } = 1;
-    public BigInteger currentCost { get; set; }
+    public int maxlevel { get; set; } = int.MaxValue;
+    public Button? upgradeBtn { get; set; }
+    public Rgba[] BtnColorList { get; set; } = [Rgba.White, Rgba.White];
+
+    /// <summary>The tap boost item is running; not stored.</summary>
+    public bool TapItembool { get; set; }
+
+    public ClickSlider? clickSlider { get; set; }
+
+    private DataController Data => DataController.Instance;
+
+    protected internal override void Start()
+    {
+        Data.LoadClickButton(this);
+        UpdateUI();
+        StartRoutine(RefreshLoop());
+        SetLevelText();
+        GameManager.instance?.HexaButton_Active();
+    }
+
+    /// <summary>One tap: pays the tap income (times the boost while it runs) and counts towards the player level.</summary>
+    public void OnClick()
+    {
+        var amount = Data.GetGoldTapClick();
+        if (TapItembool) amount *= MultiplyValueCtrl.TapMultiplyValue(Services.Store, Data.key);
+        CoinsManager.instance?.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), gameObject);
+        MyLevelCtrl.instance?.PurchaseItem();
+    }
+
+    public void PurchaseUpgrade()
+    {
+        var data = Data;
+        if (data.gold < currentCost)
+        {
+            Language_Ctrl.instance?.ShowWarning(0);
+            return;
+        }
+        if (level >= maxlevel)
+        {
+            UpgradeClear?.SetActive(true);
+            return;
+        }
+        level += 1;
+        SetLevelText();
+        clickSlider?.ClickSliderButton();
+        ReviewCheck();
+        data.gold -= currentCost;
+        UpdateUpgrade();
+        UpdateUI();
+        data.SaveClickButton(this);
+        AdvanceGuide();
+    }
+
+    /// <summary>One level's growth: the price by 95 %, the base tap income by 60 % (each of the old value's hundredths).</summary>
+    public void UpdateUpgrade()
+    {
+        var data = Data;
+        currentCost = Grow(currentCost, CostGrowthPercent);
+        data.goldTapClick = Grow(data.goldTapClick, IncomeGrowthPercent);
+    }
+
+    public void UpdateUI()
+    {
+        var data = Data;
+        if (upgradeBuy != null) upgradeBuy.Text = costText.Of(currentCost);
+        if (TapText != null) TapText.Text = NextTapText(data.goldTapClick);
+        bool affordable = data.gold >= currentCost;
+        if (upgradeBtn != null)
+        {
+            upgradeBtn.Interactable = affordable;
+            if (upgradeBtn.GetComponent<Image>() is { } look) look.Color = BtnColorList[affordable ? 0 : 1];
+        }
+        if (level >= maxlevel) UpgradeClear?.SetActive(true);
+    }
+
+    /// <summary>The level gates after a purchase: the puzzle button, then the review request at level 15.</summary>
+    public void ReviewCheck()
+    {
+        var game = GameManager.instance;
+        if (game == null) return;
+        game.HexaButton_Active();
+        if (level == ReviewLevel && game.ReviewYesCheck == 0) game.ReviewPanel?.SetActive(true);
+    }
+
+    public static BigInteger Grow(BigInteger value, int percent) => value + value / 100 * percent;
+
+    private void AdvanceGuide()
+    {
+        var game = GameManager.instance;
+        var guide = GuideQuest_Ctrl.instance;
+        if (game == null || guide == null || game.TutoCheck != 0) return;
+        if (guide.GuideTutoLevel == 1) guide.GQcurrentPlus(2);
+        if (guide.GuideTutoLevel == 0) guide.GQcurrentPlus(1);
+    }
+
+    /// <summary>The base tap income the next level would give, with the per-tap word; joined again only when either changes.</summary>
+    private string NextTapText(BigInteger baseIncome)
+    {
+        var word = Language_Ctrl.instance?.tapstr ?? "";
+        if (baseIncome == shownBase && ReferenceEquals(word, shownWord)) return tapLine;
+        shownBase = baseIncome;
+        shownWord = word;
+        tapLine = nextIncomeText.Of(Grow(baseIncome, IncomeGrowthPercent)) + " / " + word;
+        return tapLine;
+    }
+
+    private void SetLevelText()
+    {
+        if (LevelText != null) LevelText.Text = level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerator RefreshLoop()
+    {
+        while (true)
+        {
+            yield return RefreshPeriod;
+            UpdateUI();
+        }
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class DataController
     public void LoadTapPerNonBtn(TapPerNonBtn row)
     {
         row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
-        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
     public void SaveTapPerNonBtn(TapPerNonBtn row)
@@ -32,7 +32,7 @@ public sealed partial class DataController
     public void LoadSecPerNonBtn(SecPerNonBtn row)
     {
         row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
-        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
     public void SaveSecPerNonBtn(SecPerNonBtn row)
@@ -45,7 +45,7 @@ public sealed partial class DataController
     {
         row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
         row.goldByUpgrade = ReadRowAmount(RowKey(row.upgradeName, "_goldByUpgrade"), row.startgoldByUpgrade);
-        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
+        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
     public void SaveSecUpgradeBtn(SecUpgradeBtn row)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Brindlecot.Collections;
 using Brindlecot.Platform;
 using Brindlecot.Rewards;
 
@@ -16,6 +17,8 @@ public sealed partial class DataController : Component
 {
     public const string SceneObjectName = "DataCountroller";
     private const float PaymentPeriodSeconds = 1f;
+    private const int UnlockLevel = 11;
+    private static readonly Wait PaymentPeriod = Wait.Seconds(PaymentPeriodSeconds);
 
     private static readonly BigInteger DefaultGold = 50000;
     private static readonly BigInteger DefaultIncome = 1000;
@@ -25,8 +28,36 @@ public sealed partial class DataController : Component
 
     public static DataController? instance { get; private set; }
 
+    private string prefix = "";
+    private string goldKey = "", goldTapClickKey = "", goldSecClickKey = "", goldSecClickUpgradeKey = "";
+    private string tapPercentNonKey = "", tapPercentCollectKey = "", secPercentNonKey = "", diaKey = "";
+
+    public DataController() => key = "Tumblewick";
+
     /// <summary>The store prefix that nearly every persistent key joins with a fixed name.</summary>
-    public string key { get; set; } = "Tumblewick";
+    public string key
+    {
+        get => prefix;
+        set
+        {
+            // The joined keys are made once here, so reading a balance every frame builds no strings.
+            prefix = value;
+            goldKey = "Gold" + value;
+            goldTapClickKey = "GoldTapClick" + value;
+            goldSecClickKey = "GoldSecClick" + value;
+            goldSecClickUpgradeKey = "GoldSecClickUpgrade" + value;
+            tapPercentNonKey = "TotalTapPercent_non" + value;
+            tapPercentCollectKey = "TotalTapPercent_collect" + value;
+            secPercentNonKey = "TotalSecPercent_non" + value;
+            diaKey = "DiaCount_" + value;
+        }
+    }
+
+    /// <summary>The store key of the heart balance.</summary>
+    public string GoldKey => goldKey;
+    public string GoldTapClickKey => goldTapClickKey;
+    public string GoldSecClickKey => goldSecClickKey;
+    public string GoldSecClickUpgradeKey => goldSecClickUpgradeKey;
 
     public ClickButton? clickButton { get; set; }
     public SecUpgradeBtn[] secUpgradeBtns { get; set; } = [];
@@ -50,15 +81,15 @@ public sealed partial class DataController : Component
         }
     }
 
-    public BigInteger gold { get => ReadAmount("Gold" + key, DefaultGold); set => WriteAmount("Gold" + key, value); }
-    public BigInteger goldTapClick { get => ReadAmount("GoldTapClick" + key, DefaultIncome); set => WriteAmount("GoldTapClick" + key, value); }
-    public BigInteger goldSecClick { get => ReadAmount("GoldSecClick" + key, DefaultIncome); set => WriteAmount("GoldSecClick" + key, value); }
-    public BigInteger goldSecClickUpgrade { get => ReadAmount("GoldSecClickUpgrade" + key, BigInteger.Zero); set => WriteAmount("GoldSecClickUpgrade" + key, value); }
+    public BigInteger gold { get => ReadAmount(goldKey, DefaultGold); set => WriteAmount(goldKey, value); }
+    public BigInteger goldTapClick { get => ReadAmount(goldTapClickKey, DefaultIncome); set => WriteAmount(goldTapClickKey, value); }
+    public BigInteger goldSecClick { get => ReadAmount(goldSecClickKey, DefaultIncome); set => WriteAmount(goldSecClickKey, value); }
+    public BigInteger goldSecClickUpgrade { get => ReadAmount(goldSecClickUpgradeKey, BigInteger.Zero); set => WriteAmount(goldSecClickUpgradeKey, value); }
 
-    public int TotalTapPercent_non { get => Store.GetInt("TotalTapPercent_non" + key, 0); set => Store.SetInt("TotalTapPercent_non" + key, value); }
-    public int TotalTapPercent_collect { get => Store.GetInt("TotalTapPercent_collect" + key, 0); set => Store.SetInt("TotalTapPercent_collect" + key, value); }
-    public int TotalSecPercent_non { get => Store.GetInt("TotalSecPercent_non" + key, 0); set => Store.SetInt("TotalSecPercent_non" + key, value); }
-    public int Dia { get => Store.GetInt("DiaCount_" + key, 3); set => Store.SetInt("DiaCount_" + key, value); }
+    public int TotalTapPercent_non { get => Store.GetInt(tapPercentNonKey, 0); set => Store.SetInt(tapPercentNonKey, value); }
+    public int TotalTapPercent_collect { get => Store.GetInt(tapPercentCollectKey, 0); set => Store.SetInt(tapPercentCollectKey, value); }
+    public int TotalSecPercent_non { get => Store.GetInt(secPercentNonKey, 0); set => Store.SetInt(secPercentNonKey, value); }
+    public int Dia { get => Store.GetInt(diaKey, 3); set => Store.SetInt(diaKey, value); }
 
     private IKeyValueStore Store => Services.Store;
 
@@ -89,7 +120,14 @@ public sealed partial class DataController : Component
     /// <summary>Loads the idle scene afresh.</summary>
     public void ResetScene() => Services.Scenes.LoadScene("Tumblewick_0");
 
-    /// <summary>Pays the per-second income now and then once a second while the scene lives.</summary>
+    /// <summary>Unlocks the manager row after <paramref name="index"/> once that row has had ten purchases; nothing locks a row again.</summary>
+    public void SecUpgradeBeforLevelCheck(int index)
+    {
+        if (index < 0 || index + 1 >= secUpgradeBtns.Length) return;
+        if (secUpgradeBtns[index].level >= UnlockLevel) secUpgradeBtns[index + 1].UpgradeLock?.SetActive(false);
+    }
+
+    /// <summary>Pays the per-second income now and then once a second while the scene lives, in both modes.</summary>
     public IEnumerator GoldPerSecLoop()
     {
         while (true)
@@ -97,13 +135,10 @@ public sealed partial class DataController : Component
             var amount = GetGoldSecClick();
             if (SecItembool) amount *= MultiplyValueCtrl.SecMultiplyValue(Store, key);
             CoinsManager.instance?.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), gameObject);
-            PerSecondTick?.Invoke();
-            yield return Wait.Seconds(PaymentPeriodSeconds);
+            ScrollButtonListCtrl.instance?.ButtonListActiveCheck();
+            yield return PaymentPeriod;
         }
     }
-
-    /// <summary>Raised after each second's payment (the bottom menu refreshes its red dots on it).</summary>
-    public event Action? PerSecondTick;
 
     internal BigInteger ReadAmount(string storeKey, BigInteger missing)
     {

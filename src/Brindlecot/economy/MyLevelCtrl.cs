@@ -1,14 +1,102 @@
+using System.Globalization;
 using System.Numerics;
 using Brindlecot.Platform;
+using Brindlecot.Rewards;
+using Brindlecot.Shell;
 
 namespace Brindlecot.Economy;
 
-/// <summary>The player level: taps counted towards the next level.</summary>
-public class MyLevelCtrl : Component
+/// <summary>
+/// The player level: every tap counts; a level of threshold m takes m + 1 taps, the threshold grows by a
+/// quarter at each level-up, and each level-up opens the reward panel.
+/// </summary>
+public sealed class MyLevelCtrl : Component
 {
-    public string myname { get; set; } = "MyLevel";
-    public int startMax { get; set; } = 100;
+    public const int PlainReward = 3;
+    public const int BonusReward = 15;
+
+    public static MyLevelCtrl? instance { get; private set; }
+
+    public Slider? slider { get; set; }
     public int level { get; set; } = 1;
-    public BigInteger max { get; set; }
     public BigInteger current { get; set; }
+    public BigInteger max { get; set; } = 3;
+    public int startMax { get; set; } = 3;
+    public string myname { get; set; } = "MyLevel";
+    public TextLabel? levelText { get; set; }
+    public TextLabel? LevelUpText { get; set; }
+    public GameObject? LevelUpPanel { get; set; }
+    public LvPassInfo[] lvPassInfo { get; set; } = [];
+
+    private DataController Data => DataController.Instance;
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected internal override void Start()
+    {
+        Data.LoadMyLevel(this);
+        UpdateUI();
+    }
+
+    /// <summary>Counts one tap; the tap that finds the bar full levels up instead of counting.</summary>
+    public void PurchaseItem()
+    {
+        if (current >= max)
+        {
+            level += 1;
+            UpdateUpgrade();
+            Data.SaveMyLevel(this);
+            if (LevelUpText != null) LevelUpText.Text = "Level " + level.ToString(CultureInfo.InvariantCulture);
+            LvupPopup();
+            MyLevelPassCheck();
+        }
+        else
+        {
+            current += 1;
+            Data.SaveMyLevel(this);
+        }
+        UpdateUI();
+    }
+
+    public void UpdateUpgrade()
+    {
+        current = BigInteger.Zero;
+        max += max / 4;
+    }
+
+    public void UpdateUI()
+    {
+        if (levelText != null) levelText.Text = "Lv" + level.ToString(CultureInfo.InvariantCulture);
+        if (slider == null) return;
+        slider.MinValue = 0f;
+        slider.MaxValue = 100f;
+        slider.Value = max.IsZero ? 0f : (int)(current * 100 / max);
+    }
+
+    public void LvupPopup() => LevelUpPanel?.SetActive(true);
+
+    /// <summary>Runs every pass row's start step, so rows reached by now become claimable.</summary>
+    public void MyLevelPassCheck()
+    {
+        foreach (var row in lvPassInfo) row.RowStart();
+    }
+
+    public void LvUpReward_OkBtn() => PayAndClose(PlainReward);
+
+    public void LvUpReward_ReOkBtn() => PayAndClose(BonusReward);
+
+    public void LvUpReward_AdsBtn() => LvUpReward_ReOkBtn();
+
+    private void PayAndClose(int gems)
+    {
+        var origin = GameManager.instance?.gameObject ?? gameObject;
+        var text = gems.ToString(CultureInfo.InvariantCulture);
+        CoinsManager.instance?.MissionCoinList_call("dia", gems, text, origin);
+        LevelUpPanel?.SetActive(false);
+    }
 }

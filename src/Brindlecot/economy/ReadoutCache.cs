@@ -1,32 +1,23 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace Brindlecot.Economy;
 
 /// <summary>
-/// One readout's last shown text, redone only when the stored text behind it changes, so a frame at the
-/// largest amounts neither parses nor formats again.
+/// One readout's last shown text and the inputs it was made from. The text is made again only when an
+/// input changed, so an unchanged frame neither parses nor formats nor allocates, while any write (which
+/// changes the stored text) is shown in the same frame.
 /// </summary>
 public sealed class ReadoutCache
 {
-    private string? sourceText;
+    private ReadoutInputs last;
+    private bool filled;
     private string shown = "";
 
-    /// <summary>Letter-unit text of the amount stored under <paramref name="storeKey"/>, read through the store's property.</summary>
-    public string Format(DataController store, string storeKey, Func<DataController, BigInteger> read)
+    /// <summary>The text for <paramref name="inputs"/>, calling <paramref name="make"/> only when they differ from the last ones.</summary>
+    public string Text<TState>(in ReadoutInputs inputs, TState state, Func<TState, string> make)
     {
-        var text = store.Services.Store.GetString(storeKey, "");
-        if (sourceText != null && ReferenceEquals(text, sourceText) && text.Length > 0) return shown;
-        sourceText = text;
-        // The stored text is already the amount's digits; only a missing or damaged entry needs the property's default.
-        shown = BigIntegerCtrl_global.Format(IsDigits(text) ? text : read(store).ToString(CultureInfo.InvariantCulture));
+        if (filled && inputs == last) return shown;
+        shown = make(state);
+        last = inputs;
+        filled = true;
         return shown;
-    }
-
-    private static bool IsDigits(string text)
-    {
-        if (text.Length == 0 || text[0] == '0' && text.Length > 1) return false;
-        foreach (var c in text) if (!char.IsAsciiDigit(c)) return false;
-        return true;
     }
 }

@@ -1,13 +1,18 @@
-using System.Numerics;
 using Brindlecot.Platform;
 
 namespace Brindlecot.Economy;
 
-/// <summary>An upgrade row: its stored level and current price.</summary>
-public class SecPerNonBtn : Component
+/// <summary>A care row: each purchase raises the per-second income by its percentage. Started by <see cref="BigReaderController"/>.</summary>
+public sealed class SecPerNonBtn : PercentUpgradeRow
 {
-    public string upgradeName { get; set; } = "SecPerNonBtn";
-    public int startCurrentCost { get; set; } = 1000;
-    public int level { get; set; } = 1;
-    public BigInteger currentCost { get; set; }
+    /// <summary>The row's title, the name of its care action.</summary>
+    public TextLabel? titeText { get; set; }
+
+    public void LoadStart() => RowStart();
+
+    protected override void Load(DataController data) => data.LoadSecPerNonBtn(this);
+
+    protected override void Save(DataController data) => data.SaveSecPerNonBtn(this);
+
+    protected override void AddPercent(DataController data, int percent) => data.TotalSecPercent_non += percent;
 }

@@ -1,13 +1,13 @@
-using System.Numerics;
-using Brindlecot.Platform;
-
 namespace Brindlecot.Economy;
 
-/// <summary>An upgrade row: its stored level and current price.</summary>
-public class TapPerNonBtn : Component
+/// <summary>A tap percentage row: each purchase raises the tap income by its percentage.</summary>
+public sealed class TapPerNonBtn : PercentUpgradeRow
 {
-    public string upgradeName { get; set; } = "TapPerNonBtn";
-    public int startCurrentCost { get; set; } = 1000;
-    public int level { get; set; } = 1;
-    public BigInteger currentCost { get; set; }
+    protected internal override void Start() => RowStart();
+
+    protected override void Load(DataController data) => data.LoadTapPerNonBtn(this);
+
+    protected override void Save(DataController data) => data.SaveTapPerNonBtn(this);
+
+    protected override void AddPercent(DataController data, int percent) => data.TotalTapPercent_non += percent;
 }

@@ -1,19 +1,43 @@
 using System.Globalization;
 using Brindlecot.Platform;
+using Brindlecot.Shell;
 
 namespace Brindlecot.Economy;
 
-/// <summary>Redraws the balance readouts every frame from the store.</summary>
+/// <summary>
+/// Redraws every economy readout each frame from the store: the balances, the two effective incomes and
+/// the bonus totals. Each readout is made again only when what it is made from changed.
+/// </summary>
 public sealed class UIManager : Component
 {
-    private readonly ReadoutCache goldText = new();
+    // A stored-text stand-in for a key that has never been written, distinct from every real text.
+    private static readonly string Missing = new('\0', 1);
+
+    private readonly ReadoutCache gold = new();
+    private readonly ReadoutCache tapIncome = new();
+    private readonly ReadoutCache secIncome = new();
+    private readonly ReadoutCache tapCollect = new();
+    private readonly ReadoutCache secUpgrade = new();
+    private readonly ReadoutCache secPercent = new();
+    private readonly ReadoutCache dia = new();
 
     public static UIManager? instance { get; private set; }
 
     public TextLabel? goldDisplayer { get; set; }
+    public TextLabel? goldTapDisplayer { get; set; }
+    public TextLabel? goldSecDisplayer { get; set; }
     public TextLabel? DiaDisplayer { get; set; }
+    public TextLabel? HexaDiaText { get; set; }
+    public TextLabel? TapScrollPanelText_collect { get; set; }
+    public TextLabel? SecScrollPanelText_upgarde { get; set; }
+    public TextLabel? SecScrollPanelText_non { get; set; }
+    public TextLabel? TestPercentText { get; set; }
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Awake()
+    {
+        instance = this;
+        FindUnsetReadouts();
+    }
 
     protected internal override void OnDestroy()
     {
@@ -22,21 +46,60 @@ public sealed class UIManager : Component
 
     protected internal override void Update()
     {
-        var store = DataController.Instance;
-        if (goldDisplayer != null) goldDisplayer.Text = goldText.Format(store, "Gold" + store.key, static d => d.gold);
-        if (DiaDisplayer != null) DiaDisplayer.Text = IntText(store.Dia);
+        var data = DataController.Instance;
+        var store = Services.Store;
+        var language = Language_Ctrl.instance;
+        string tap = language?.tapstr ?? "", sec = language?.secstr ?? "";
+        string goldText = store.GetString(data.GoldKey, Missing);
+        string tapBase = store.GetString(data.GoldTapClickKey, Missing);
+        string secBase = store.GetString(data.GoldSecClickKey, Missing);
+        string secBought = store.GetString(data.GoldSecClickUpgradeKey, Missing);
+        int tapPercent = data.TotalTapPercent_non, collectPercent = data.TotalTapPercent_collect, careBonus = data.TotalSecPercent_non;
+
+        Write(goldDisplayer, gold.Text(new ReadoutInputs(goldText), data, static d => Money(d.gold)));
+        Write(goldTapDisplayer, tapIncome.Text(new ReadoutInputs(tapBase, null, tapPercent, collectPercent, tap), (data, tap),
+            static x => Money(x.data.GetGoldTapClick()) + " / " + x.tap));
+        Write(goldSecDisplayer, secIncome.Text(new ReadoutInputs(secBase, secBought, careBonus, 0, sec), (data, sec),
+            static x => Money(x.data.GetGoldSecClick()) + " / " + x.sec));
+        Write(TapScrollPanelText_collect, tapCollect.Text(new ReadoutInputs(null, null, collectPercent, 0, tap), (collectPercent, tap),
+            static x => x.tap + " +" + x.collectPercent.ToString(CultureInfo.InvariantCulture) + "%"));
+        Write(SecScrollPanelText_upgarde, secUpgrade.Text(new ReadoutInputs(secBought, null, 0, 0, sec), (data, sec),
+            static x => x.sec + " +" + Money(x.data.goldSecClickUpgrade)));
+        Write(SecScrollPanelText_non, secPercent.Text(new ReadoutInputs(null, null, careBonus, 0, sec), (careBonus, sec),
+            static x => x.sec + " +" + x.careBonus.ToString(CultureInfo.InvariantCulture) + "%"));
+        int gems = data.Dia;
+        var gemText = dia.Text(new ReadoutInputs(null, null, gems), gems, static n => n.ToString(CultureInfo.InvariantCulture));
+        Write(DiaDisplayer, gemText);
+        Write(HexaDiaText, gemText);
     }
 
-    private int lastDia = int.MinValue;
-    private string lastDiaText = "";
-
-    private string IntText(int value)
+    /// <summary>A developer readout: the tap income as a percentage of the per-second income.</summary>
+    public void TestPercentTextInput()
     {
-        if (value != lastDia)
-        {
-            lastDia = value;
-            lastDiaText = value.ToString(CultureInfo.InvariantCulture);
-        }
-        return lastDiaText;
+        var data = DataController.Instance;
+        var ratio = data.GetGoldTapClick() * 100 / data.GetGoldSecClick();
+        if (TestPercentText != null) TestPercentText.Text = "초당대비 탭당: " + ratio.ToString(CultureInfo.InvariantCulture) + "%";
     }
+
+    private static string Money(System.Numerics.BigInteger amount) =>
+        BigIntegerCtrl_global.Format(amount.ToString(CultureInfo.InvariantCulture));
+
+    private static void Write(TextLabel? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+
+    // Readouts that the panels and the puzzle build carry the readout's name, so they are found when nobody assigned them.
+    private void FindUnsetReadouts()
+    {
+        goldTapDisplayer ??= Named(nameof(goldTapDisplayer));
+        goldSecDisplayer ??= Named(nameof(goldSecDisplayer));
+        HexaDiaText ??= Named(nameof(HexaDiaText));
+        TapScrollPanelText_collect ??= Named(nameof(TapScrollPanelText_collect));
+        SecScrollPanelText_upgarde ??= Named(nameof(SecScrollPanelText_upgarde));
+        SecScrollPanelText_non ??= Named(nameof(SecScrollPanelText_non));
+        TestPercentText ??= Named(nameof(TestPercentText));
+    }
+
+    private TextLabel? Named(string objectName) => Scene.Find(objectName)?.GetComponent<TextLabel>();
 }

@@ -76,6 +76,7 @@ public sealed class GameHost : IDisposable
             Log = log,
             Notices = notices,
             SystemLanguage = options.Language,
+            StartPuzzleMode = options.PuzzleMode,
         };
         GameContent.RegisterScenes(Services.Scenes, options);
         IsPaused = false;

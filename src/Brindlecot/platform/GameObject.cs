@@ -90,7 +90,11 @@ public sealed class GameObject
 
     public void SetAsLastSibling()
     {
-        if (Parent == null) return;
+        if (Parent == null)
+        {
+            Scene?.MoveRootLast(this);
+            return;
+        }
         Parent.children.Remove(this);
         Parent.children.Add(this);
     }

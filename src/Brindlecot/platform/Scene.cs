@@ -200,6 +200,11 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject go) => roots.Remove(go);
 
+    internal void MoveRootLast(GameObject go)
+    {
+        if (roots.Remove(go)) roots.Add(go);
+    }
+
     internal int IndexOfRoot(GameObject go) => roots.IndexOf(go);
 
     internal void Adopt(GameObject go)

@@ -1,4 +1,5 @@
 using Brindlecot.Platform;
+using Brindlecot.Shell;
 
 namespace Brindlecot.Rewards;
 
@@ -7,7 +8,11 @@ public sealed class GuideQuest_Ctrl : Component
 {
     public static GuideQuest_Ctrl? instance { get; private set; }
 
+    /// <summary>This controller's own key word; it never takes the store prefix.</summary>
     public string key { get; } = "Duskharrow";
+
+    /// <summary>The guide bars, in guide order.</summary>
+    public GameObject[] Guidbar { get; set; } = [];
 
     public int GuideTutoLevel
     {
@@ -17,12 +22,46 @@ public sealed class GuideQuest_Ctrl : Component
 
     protected internal override void Awake() => instance = this;
 
+    protected internal override void Start()
+    {
+        if (GameManager.instance is not { } game || game.TutoCheck != 0) return;
+        GuidbarReset();
+        GQcurrentPlus(GuideTutoLevel);
+    }
+
     protected internal override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
 
+    /// <summary>Moves the guide to a step: 0 shows bar 0, 1 shows bar 1, 2 ends the guide.</summary>
     public void GQcurrentPlus(int step)
     {
+        switch (step)
+        {
+            case 0:
+                GuidbarReset();
+                Show(0);
+                break;
+            case 1:
+                GuideTutoLevel = 1;
+                GuidbarReset();
+                Show(1);
+                break;
+            case 2:
+                GuidbarReset();
+                if (GameManager.instance is { } game) game.TutoCheck += 1;
+                break;
+        }
+    }
+
+    public void GuidbarReset()
+    {
+        foreach (var bar in Guidbar) bar?.SetActive(false);
+    }
+
+    private void Show(int index)
+    {
+        if (index < Guidbar.Length) Guidbar[index]?.SetActive(true);
     }
 }

@@ -53,7 +53,7 @@ public class DataControllerTests
     {
         using var game = new GameFixture();
         var data = DataController.Instance;
-        var row = new SecUpgradeBtn { upgradeName = "TestRow", startCurrentCost = 1234, startgoldByUpgrade = "77" };
+        var row = new SecUpgradeBtn { upgradeName = "TestRow", startCurrentCost = "1234", startgoldByUpgrade = "77" };
         data.LoadSecUpgradeBtn(row);
         Assert.Equal((1, new BigInteger(1234), new BigInteger(77)), (row.level, row.currentCost, row.goldByUpgrade));
         row.level = 4;
@@ -97,5 +97,56 @@ public class DataControllerTests
         Assert.NotSame(existing, made.gameObject);
         Assert.Equal("DataCountroller", made.gameObject.Name);
         Assert.False(made.gameObject.IsDestroyed);
+    }
+
+    private static object RowState() => (
+        DataController.Instance.clickButton!.level, DataController.Instance.clickButton.currentCost,
+        string.Join(",", DataController.Instance.secUpgradeBtns.Select(m => $"{m.level}/{m.currentCost}/{m.goldByUpgrade}/{m.IsLocked}")),
+        string.Join(",", DataController.Instance.secPerNonBtns.Select(c => $"{c.level}/{c.currentCost}")),
+        MyLevelCtrl.instance!.level, MyLevelCtrl.instance.current, MyLevelCtrl.instance.max);
+
+    [Fact]
+    public void A_restart_keeps_every_level_cost_and_balance_bought_through_the_panels()
+    {
+        using var game = Tests.Economy.EconomyScene.Loaded(new GameFixture());
+        DataController.Instance.gold = BigInteger.Pow(10, 12);
+        Assert.Equal("", game.Script(
+            "press Tab_0", "wait 0.5", "press ClickButtonRow/BuyButton", "press ClickButtonRow/BuyButton", "press TapPerNonBtnRow_0/BuyButton",
+            "press Tab_2", "wait 0.5", "press SecUpgradeBtnRow_0/BuyButton", "press SecUpgradeBtnRow_0/BuyButton",
+            "background 30",
+            "press Tab_3", "wait 0.5", "press SecPerNonBtnRow_0/BuyButton",
+            "key L", "key C", "press LevelUpPanel/Card/BonusButton"));
+        Assert.Equal(3, DataController.Instance.clickButton!.level);
+        Assert.Equal(3, DataController.Instance.secUpgradeBtns[0].level);
+        var rows = RowState();
+        var stored = game.Store.Entries().ToDictionary(e => e.Key, e => e.Value.ToString());
+        var gold = DataController.Instance.gold;
+
+        game.Restart();
+        game.Frames(1);
+        Assert.Equal(rows, RowState());
+        Assert.Equal(gold, DataController.Instance.gold);
+        Assert.Equal(18, DataController.Instance.Dia);
+        foreach (var (key, value) in stored)
+            if (key != "GoldTumblewick") Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
+    }
+
+    [Fact]
+    public void Presses_however_fast_buy_only_what_the_balance_pays_for_and_never_leave_it_negative()
+    {
+        using var game = new GameFixture();
+        var data = DataController.Instance;
+        var manager = data.secUpgradeBtns[0];
+        var tap = data.clickButton!;
+        data.gold = manager.currentCost + tap.currentCost - 1;
+        for (int i = 0; i < 50; i++)
+        {
+            manager.PurchaseUpgrade();
+            tap.PurchaseUpgrade();
+            data.secPerNonBtns[0].PurchaseUpgrade();
+            Assert.True(data.gold >= 0);
+        }
+        Assert.Equal((2, 1, 2), (manager.level, tap.level, data.secPerNonBtns[0].level));
+        Assert.Equal(new BigInteger(4999), data.gold);
     }
 }

@@ -10,6 +10,9 @@ namespace Brindlecot.Desktop.Art.Puppies;
 /// </summary>
 internal sealed class OutlinedLayer
 {
+    /// <summary>The outline thickness of bodies, legs and tails in a 256-pixel sprite.</summary>
+    public const float BodyOutline = 5f;
+
     private enum Kind { Ellipse, FluffyEllipse, Capsule, Polygon, Curve, Arc }
 
     /// <summary>One queued shape; the meaning of the point and size slots depends on <see cref="Kind"/>.</summary>
@@ -88,7 +91,7 @@ internal sealed class OutlinedLayer
                 ShapeBrush.TaperedCurve(part.A, part.B, part.C, part.Size1 + grow, part.Size2 + grow, color);
                 break;
             case Kind.Arc:
-                ShapeBrush.ArcStroke(part.A, part.Size1, part.Size2, part.Size3, part.Size4 + grow * 2, color, 8);
+                ShapeBrush.ArcStroke(part.A, part.Size1, part.Size2, part.Size3, part.Size4 + grow * 2, color, 6);
                 break;
         }
     }

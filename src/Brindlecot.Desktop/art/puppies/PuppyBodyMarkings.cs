@@ -23,8 +23,8 @@ internal static class PuppyBodyMarkings
 
         if (breed.Pattern == CoatPattern.Saddle || breed.Pattern == CoatPattern.HuskyMask)
         {
-            var back = sitting ? At(-0.42f, -0.1f) : At(-0.12f, -0.4f);
-            layer.MarkingEllipse(back, radiusX * (sitting ? 0.55f : 0.72f), radiusY * (sitting ? 0.8f : 0.56f), rotation, breed.Marking);
+            var back = sitting ? At(-0.42f, -0.1f) : At(-0.2f, -0.36f);
+            layer.MarkingEllipse(back, radiusX * (sitting ? 0.55f : 0.76f), radiusY * (sitting ? 0.8f : 0.6f), rotation, breed.Marking);
         }
         if (lightFront)
         {

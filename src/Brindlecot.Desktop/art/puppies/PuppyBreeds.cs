@@ -15,7 +15,7 @@ public static class PuppyBreeds
         },
         new()
         {
-            Name = "maltese", Coat = Rgb(255, 252, 248), Cream = Rgb(255, 244, 240), Outline = Rgb(206, 180, 196),
+            Name = "maltese", Coat = Rgb(255, 252, 248), Cream = Rgb(255, 244, 240), Outline = Rgb(194, 164, 186),
             Ears = EarShape.Fluffy, EarSize = 1.15f, SnoutLength = 0.7f, Fluff = 1f, Tail = TailType.Feathered,
             HairBow = true, Accessory = Rgb(255, 134, 170), LegLength = 0.85f,
         },

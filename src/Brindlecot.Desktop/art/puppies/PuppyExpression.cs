@@ -1,6 +1,6 @@
 namespace Brindlecot.Desktop.Art.Puppies;
 
-public enum PuppyExpression
+internal enum PuppyExpression
 {
     /// <summary>Open shiny eyes and a small smile.</summary>
     Content,

@@ -73,7 +73,7 @@ internal static class PuppyFaceFeatures
             {
                 var offset = new Vector2(0, i * 0.1f * r);
                 ShapeBrush.CurveStroke(middle + offset + new Vector2(-0.16f * r, 0.02f * r), middle + offset + new Vector2(0, -0.06f * r),
-                    middle + offset + new Vector2(0.16f * r, 0.02f * r), 0.035f * r, wrinkle, 6);
+                    middle + offset + new Vector2(0.16f * r, 0.02f * r), 0.035f * r, wrinkle);
             }
         }
     }

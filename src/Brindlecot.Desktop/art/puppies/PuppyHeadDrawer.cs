@@ -86,8 +86,8 @@ internal static class PuppyHeadDrawer
                     bottom + new Vector2(0.2f * r, 0), bottom + new Vector2(-0.2f * r, 0)], 0.06f * r, breed.Cream);
                 if (breed.Pattern == CoatPattern.Blaze)
                 {
-                    layer.MarkingEllipse(head.At(line / r - 0.42f, 0.5f), 0.3f * r, 0.24f * r, 0, breed.Cream);
-                    layer.MarkingEllipse(head.At(line / r + 0.4f, 0.5f), 0.3f * r * head.FarSideSqueeze, 0.24f * r, 0, breed.Cream);
+                    layer.MarkingEllipse(head.At(line / r - 0.38f + 0.12f * turn, 0.5f), 0.35f * r, 0.27f * r, 0, breed.Cream);
+                    layer.MarkingEllipse(head.At(line / r + 0.38f, 0.5f), 0.35f * r * head.FarSideSqueeze, 0.27f * r, 0, breed.Cream);
                 }
                 break;
             case CoatPattern.Spots:

@@ -1,6 +1,6 @@
 namespace Brindlecot.Desktop.Art.Puppies;
 
-public enum PuppyPose
+internal enum PuppyPose
 {
     Stand,
     WalkStepA,

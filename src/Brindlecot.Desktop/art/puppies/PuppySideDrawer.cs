@@ -29,7 +29,7 @@ internal static class PuppySideDrawer
         var far = new OutlinedLayer();
         PuppyLegs.Add(far, breed, frontHip + new Vector2(9, -2), frontHip.X + 11 - step * StepLength, farSide: true, step < 0 ? lift : 0);
         PuppyLegs.Add(far, breed, backHip + new Vector2(9, -2), backHip.X + 9 + step * StepLength, farSide: true, step > 0 ? lift : 0);
-        far.Paint(breed.Outline, 5f);
+        far.Paint(breed.Outline, OutlinedLayer.BodyOutline);
 
         var tailRoot = body + new Vector2(-bodyRadiusX * 0.86f, -bodyRadiusY * 0.3f);
         var torso = new OutlinedLayer();
@@ -37,13 +37,13 @@ internal static class PuppySideDrawer
         AddTorso(torso, breed, body, bodyRadiusX, bodyRadiusY);
         PuppyLegs.Add(torso, breed, frontHip, frontHip.X + 2 + step * StepLength, farSide: false, step > 0 ? lift : 0);
         PuppyLegs.Add(torso, breed, backHip, backHip.X - step * StepLength, farSide: false, step < 0 ? lift : 0);
-        torso.Paint(breed.Outline, 5f);
+        torso.Paint(breed.Outline, OutlinedLayer.BodyOutline);
 
         if (PuppyTail.RidesOnBack(breed))
         {
             var backTail = new OutlinedLayer();
             PuppyTail.AddRaised(backTail, breed, tailRoot + new Vector2(4, 2), wag);
-            backTail.Paint(breed.Outline, 5f);
+            backTail.Paint(breed.Outline, OutlinedLayer.BodyOutline);
         }
 
         PuppyCollar.PaintSide(breed, head + new Vector2(-headRadius * 0.55f, headRadius * 0.9f),

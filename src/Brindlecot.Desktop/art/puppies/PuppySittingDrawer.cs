@@ -20,7 +20,7 @@ internal static class PuppySittingDrawer
         var frontHip = body + new Vector2(bodyWidth * 0.5f, -bodyHeight * 0.05f);
         var far = new OutlinedLayer();
         PuppyLegs.Add(far, breed, frontHip + new Vector2(9, -4), frontHip.X + 16, farSide: true);
-        far.Paint(breed.Outline, 5f);
+        far.Paint(breed.Outline, OutlinedLayer.BodyOutline);
 
         float thigh = bodyHeight * (0.5f + 0.12f * MathF.Min(legs, 1.1f));
         var haunch = new Vector2(body.X - bodyWidth * 0.45f, PuppyLegs.Ground - thigh - 1f);
@@ -34,18 +34,18 @@ internal static class PuppySittingDrawer
             torso.MarkingEllipse(haunch + new Vector2(thigh * 0.15f, thigh * 0.05f), thigh * 0.2f, thigh * 0.18f, 10, breed.Marking);
         if (breed.Curly) PuppyFur.AddCurls(torso, breed, haunch, thigh * 0.7f, thigh * 0.6f, 4, 23);
         PuppyLegs.AddRestingPaw(torso, breed, new Vector2(haunch.X + thigh * 0.75f, PuppyLegs.Ground - PuppyLegs.Radius(breed) * 0.85f));
-        torso.Paint(breed.Outline, 5f);
+        torso.Paint(breed.Outline, OutlinedLayer.BodyOutline);
 
         if (breed.Tail != TailType.Corkscrew)
         {
             var tail = new OutlinedLayer();
             PuppyTail.AddResting(tail, breed, haunch + new Vector2(-thigh * 0.8f, thigh * 0.1f), PuppyLegs.Ground);
-            tail.Paint(breed.Outline, 5f);
+            tail.Paint(breed.Outline, OutlinedLayer.BodyOutline);
         }
 
         var front = new OutlinedLayer();
         PuppyLegs.Add(front, breed, frontHip, frontHip.X + 4, farSide: false);
-        front.Paint(breed.Outline, 5f);
+        front.Paint(breed.Outline, OutlinedLayer.BodyOutline);
 
         PuppyCollar.PaintSide(breed, head + new Vector2(-headRadius * 0.5f, headRadius * 0.9f),
             head + new Vector2(headRadius * 0.22f, headRadius * 1.0f), headRadius);

@@ -43,14 +43,6 @@ internal static class ShapeBrush
         FillRing(segments + 2, color);
     }
 
-    public static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
-    {
-        Ring[0] = a;
-        Ring[1] = b;
-        Ring[2] = c;
-        FillRing(3, color);
-    }
-
     /// <summary>A thick segment with round ends.</summary>
     public static void Capsule(Vector2 from, Vector2 to, float radius, Color color)
     {
@@ -102,19 +94,21 @@ internal static class ShapeBrush
     }
 
     /// <summary>A round-capped stroke through <paramref name="points"/>.</summary>
-    public static void Polyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    private static void Polyline(ReadOnlySpan<Vector2> points, float width, Color color)
     {
         Span<float> radii = stackalloc float[points.Length];
         radii.Fill(width / 2f);
         Stroke(points, radii, color);
     }
 
-    public static void CurveStroke(Vector2 start, Vector2 control, Vector2 end, float width, Color color, int samples = 10) =>
-        TaperedCurve(start, control, end, width / 2f, width / 2f, color, samples);
+    public static void CurveStroke(Vector2 start, Vector2 control, Vector2 end, float width, Color color) =>
+        TaperedCurve(start, control, end, width / 2f, width / 2f, color);
 
     /// <summary>A quadratic curve whose thickness runs from <paramref name="startRadius"/> to <paramref name="endRadius"/>.</summary>
-    public static void TaperedCurve(Vector2 start, Vector2 control, Vector2 end, float startRadius, float endRadius, Color color, int samples = 12)
+    public static void TaperedCurve(Vector2 start, Vector2 control, Vector2 end, float startRadius, float endRadius, Color color)
     {
+        float length = Vector2.Distance(start, control) + Vector2.Distance(control, end);
+        int samples = Math.Clamp((int)(length / 5f), 3, 14);
         Span<Vector2> points = stackalloc Vector2[samples + 1];
         Span<float> radii = stackalloc float[samples + 1];
         for (int i = 0; i <= samples; i++)
@@ -141,9 +135,13 @@ internal static class ShapeBrush
     private static void Stroke(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> radii, Color color)
     {
         int n = points.Length;
-        Circle(points[0], radii[0], color);
-        Circle(points[n - 1], radii[n - 1], color);
-        if (n < 2) return;
+        if (n < 2)
+        {
+            Circle(points[0], radii[0], color);
+            return;
+        }
+        Cap(points[0], points[0] - points[1], radii[0], color);
+        Cap(points[n - 1], points[n - 1] - points[n - 2], radii[n - 1], color);
         for (int i = 0; i < n; i++)
         {
             var tangent = points[Math.Min(n - 1, i + 1)] - points[Math.Max(0, i - 1)];
@@ -156,6 +154,20 @@ internal static class ShapeBrush
         if (Cross(Strip[0] - Strip[2], Strip[1] - Strip[2]) > 0)
             for (int i = 0; i < n; i++) (Strip[2 * i], Strip[2 * i + 1]) = (Strip[2 * i + 1], Strip[2 * i]);
         Raylib.DrawTriangleStrip(Strip, 2 * n, color);
+    }
+
+    /// <summary>A half disc closing a stroke end, bulging towards <paramref name="outward"/>.</summary>
+    private static void Cap(Vector2 center, Vector2 outward, float radius, Color color)
+    {
+        if (outward.LengthSquared() < 1e-8f) outward = -Vector2.UnitX;
+        float heading = MathF.Atan2(outward.Y, outward.X);
+        int half = Math.Max(3, SegmentsFor(radius) / 2);
+        for (int i = 0; i <= half; i++)
+        {
+            float angle = heading - MathF.PI / 2 + i * MathF.PI / half;
+            Ring[i] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        }
+        FillRing(half + 1, color);
     }
 
     /// <summary>Fills the convex ring in <see cref="Ring"/> as a zig-zag strip, fixing its winding first.</summary>
@@ -182,9 +194,9 @@ internal static class ShapeBrush
         return MathF.Atan2(outward.Y, outward.X);
     }
 
-    /// <summary>Enough rim segments to keep the chord error near a tenth of a sprite pixel.</summary>
+    /// <summary>Enough rim segments to keep the chord error near half a sprite pixel, invisible once smoothed.</summary>
     private static int SegmentsFor(float radius) =>
-        radius <= 0.2f ? 8 : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - MathF.Min(1f, 0.3f / radius))), 8, MaxSegments);
+        radius <= 0.2f ? 8 : Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1f - MathF.Min(1f, 0.5f / radius))), 8, MaxSegments);
 
     private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 }

@@ -43,7 +43,7 @@ internal static class UnknownPuppyDrawer
             float grow = pass == 0 ? 4f * scale : 0f;
             var color = pass == 0 ? ShadowRim : Mark;
             ShapeBrush.ArcStroke(bowl, radius, 190f, 400f, width + grow, color, 14);
-            ShapeBrush.CurveStroke(hookEnd, center + new Vector2(0, 4f * scale), stemEnd, width + grow, color, 8);
+            ShapeBrush.CurveStroke(hookEnd, center + new Vector2(0, 4f * scale), stemEnd, width + grow, color);
             ShapeBrush.Circle(dot, width * 0.62f + grow / 2, color);
         }
     }

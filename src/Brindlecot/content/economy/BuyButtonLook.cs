@@ -1,0 +1,31 @@
+using Brindlecot.Platform;
+
+namespace Brindlecot.Content;
+
+/// <summary>A buy button's colours follow whether it can be pressed: its own tint and ink, or the muted "short of hearts" look.</summary>
+public sealed class BuyButtonLook : Component
+{
+    public Rgba Tint { get; set; } = Rgba.White;
+    public Rgba Ink { get; set; } = Rgba.Black;
+    public Rgba ShortTint { get; set; } = EconomyColors.Short;
+    public Rgba ShortInk { get; set; } = EconomyColors.LockedInk;
+    public TextLabel? Label { get; set; }
+
+    private Button? button;
+    private Image? image;
+
+    protected internal override void Awake()
+    {
+        button = GetComponent<Button>();
+        image = GetComponent<Image>();
+        if (button != null) button.DisabledTint = Rgba.White;
+    }
+
+    protected internal override void Update()
+    {
+        if (button == null) return;
+        bool usable = button.Interactable;
+        if (image != null) image.Color = usable ? Tint : ShortTint;
+        if (Label != null) Label.Outline = usable ? Ink : ShortInk;
+    }
+}

@@ -1,0 +1,52 @@
+using Brindlecot.Platform;
+using Brindlecot.Shell;
+using Quenfold;
+using static Brindlecot.Content.UiKit;
+
+namespace Brindlecot.Content.Puzzle;
+
+/// <summary>The puzzle's game screen ("GamePlay") under the puzzle root, with the puzzle's shared services beside it.</summary>
+public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings)
+{
+    public GamePlayUI Build()
+    {
+        var services = Node(root, "PuzzleServices", Center, default, default);
+        services.AddComponent<InputManager>();
+        services.AddComponent<ThemeManager>();
+        var audio = new PuzzleAudio { audioSource = services.AddComponent<AudioSource>() };
+        services.AddComponent(audio);
+        string emptyTag = SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName).emptyCellTag;
+
+        var screen = Fill(root, "GamePlay");
+        screen.AddComponent(new Image { Sprite = "bg_puzzle", RaycastTarget = true, Opaque = true });
+        var ui = new GamePlayUI { gamePlaySettings = settings, currentModeSettings = settings.classicModeSettings!, puzzleAudio = audio };
+        screen.AddComponent(ui);
+
+        var topBar = new PuzzleTopBarBuilder(screen, () => LeaveScreen(root));
+        ui.scoreManager = topBar.BuildScore();
+        ui.timeModeProgresssBar = topBar.BuildTimer();
+        var gamePlay = new BoardBuilder(screen, settings.classicModeSettings!, emptyTag).Build();
+        ui.gamePlay = gamePlay;
+        ui.board = gamePlay.gameObject;
+        var controller = new SlotTrayBuilder(screen).Build();
+        ui.blockShapesController = controller;
+        gamePlay.blockShapesController = controller;
+        var end = new GameEndPanelBuilder(screen, () =>
+        {
+            ui.ResetGame();
+            LeaveScreen(root);
+        });
+        ui.inGameMessage = end.BuildMessage();
+        ui.gameEndPanel = end.BuildPanel();
+        return ui;
+    }
+
+    /// <summary>The home buttons: back to the idle game; an unfinished game waits for the screen's next showing.</summary>
+    private static void LeaveScreen(GameObject root)
+    {
+        if (!InputManager.Instance.canInput(0.25f, true)) return;
+        PuzzleAudio.Instance.PlaySound("click");
+        if (GameManager.instance != null) GameManager.instance.gameType = GameType.Main;
+        root.SetActive(false);
+    }
+}

@@ -1,0 +1,45 @@
+using Brindlecot.Platform;
+using Brindlecot.Shell;
+
+namespace Quenfold;
+
+/// <summary>The puzzle's sounds and its music, through one audio player; silent while the idle game is muted.</summary>
+public sealed class PuzzleAudio : Singleton<PuzzleAudio>
+{
+    public const string Place = "place", Clear = "clear", Combo = "combo", Rotate = "rotate", Pick = "tap", Return = "click";
+    public const string BombTick = "bomb_tick", BombBlast = "bomb_blast", GameOver = "gameover", Score = "click", Music = "music_puzzle";
+
+    public AudioSource? audioSource { get; set; }
+
+    private AudioSource Player => audioSource ??= GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
+
+    private static bool Muted => BGSoundCtrl.instance is { } bg && bg.soundMuteCheck != 0;
+
+    public void PlaySound(string clip, float volume = 1f)
+    {
+        if (!Muted) Player.PlayOneShot(clip, volume);
+    }
+
+    /// <summary>The line-break sound for a number of lines: brighter for two or more.</summary>
+    public void PlayLineBreak(int lines)
+    {
+        if (lines <= 0) return;
+        PlaySound(lines == 1 ? Clear : Combo, Math.Min(1f, 0.7f + 0.1f * lines));
+    }
+
+    public void PlayMusic()
+    {
+        if (Muted) return;
+        Player.Clip = Music;
+        Player.Volume = 0.4f;
+        Player.Play();
+    }
+
+    /// <summary>Stops the puzzle's music and lets the idle game's music play again.</summary>
+    public void StopMusic()
+    {
+        if (!Player.IsPlaying) return;
+        Player.Stop();
+        if (BGSoundCtrl.instance?.audioSource is { IsPlaying: true, Mute: false } idleMusic) idleMusic.Play();
+    }
+}

@@ -1,0 +1,64 @@
+using Brindlecot.Collections;
+using Brindlecot.Economy;
+using Brindlecot.Platform;
+
+namespace Brindlecot.Shell;
+
+/// <summary>
+/// The back key (Escape or the mouse's back button): closes what is open in a fixed order of precedence,
+/// and with nothing open offers to leave the game.
+/// </summary>
+public sealed class BackeyController : Component
+{
+    public static BackeyController? instance { get; private set; }
+
+    /// <summary>The exit panel once the back key opened it.</summary>
+    public GameObject? targetpanel { get; private set; }
+
+    /// <summary>The bottom-menu panel that is open, as the menu keeps it.</summary>
+    public GameObject? bottomPanel => ScrollButtonListCtrl.instance?.bottomPanel;
+
+    protected internal override void Awake() => instance = this;
+
+    protected internal override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected internal override void Update()
+    {
+        if (Services.Input.BackPressed) OnBack();
+    }
+
+    public void OnBack()
+    {
+        var game = GameManager.instance;
+        var level = MyLevelCtrl.instance;
+        if (IsOpen(game?.offlinePanel)) game!.offlinePanel!.SetActive(false);
+        else if (IsOpen(game?.OptionPanel)) game!.OptionPanel!.SetActive(false);
+        else if (IsOpen(game?.ReviewPanel)) game!.ReviewPanel!.SetActive(false);
+        else if (IsOpen(game?.LvPassPanel)) game!.LvPassPanel!.SetActive(false);
+        else if (IsOpen(level?.LevelUpPanel)) level!.LvUpReward_OkBtn();
+        // The exit panel counts as recorded only while it shows, so a press after its own close button is not lost.
+        else if ((bottomPanel ?? (IsOpen(targetpanel) ? targetpanel : null)) is { } panel) MainBackeyPenelOff(panel);
+        else if (game?.ExitPanel is { } exit)
+        {
+            exit.SetActive(true);
+            targetpanel = exit;
+        }
+    }
+
+    /// <summary>Closes a bottom-menu panel through the menu, or hides the exit panel.</summary>
+    public void MainBackeyPenelOff(GameObject panel)
+    {
+        if (bottomPanel != null)
+        {
+            ScrollButtonListCtrl.instance!.OnClickButton_ScrollClose(panel);
+            return;
+        }
+        panel.SetActive(false);
+        targetpanel = null;
+    }
+
+    private static bool IsOpen(GameObject? panel) => panel is { ActiveInHierarchy: true };
+}

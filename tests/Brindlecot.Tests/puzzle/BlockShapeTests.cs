@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Quenfold.Tests;
+
+public class BlockShapeTests
+{
+    private static readonly BlockShapeInfo Single = PuzzleDriver.Shape("TestSingle", "X");
+    private static readonly BlockShapeInfo Pair = PuzzleDriver.Shape("TestPair", "XX");
+
+    private static Func<GamePlaySettings, GamePlaySettings> Scoring => s => s with { blockScore = 20, singleLineBreakScore = 100, multiLineScoreMultiplier = 50 };
+
+    public static TheoryData<string, int, int> Drops => new()
+    {
+        // what is filled around (4, 4) before a single cell is dropped there, the lines it clears, the points it adds
+        { "nothing", 0, 20 },
+        { "row", 1, 20 + 100 },
+        { "row and left diagonal", 2, 20 + 2 * 150 },
+        { "row and both diagonals", 3, 20 + 3 * 200 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drops))]
+    public void A_drop_clears_the_lines_it_completes_through_its_cell_and_scores_them_together(string around, int lines, int points)
+    {
+        using var p = new PuzzleDriver(adjust: PuzzleDriver.Both(PuzzleDriver.OnlyShapes(Single), Scoring));
+        var centre = p.Cell(4, 4);
+        var family = new List<List<Block>>();
+        if (around.Contains("row")) family.Add(p.Board.GetEntireRow(4));
+        if (around.Contains("left") || around.Contains("both")) family.Add(p.Board.GetEntireColumnL(centre.ColumnIdL));
+        if (around.Contains("both")) family.Add(p.Board.GetEntireColumnR(centre.ColumnIdR));
+        var filled = family.SelectMany(l => l).Where(c => c != centre).Distinct().ToList();
+        p.Fill(filled.Select(c => (c.RowId, c.ColumnId)));
+
+        p.Drop(0, centre, letGoAfter: 1f);
+
+        Assert.Equal(points, p.Ui.scoreManager.Score);
+        Assert.Equal(ScoreManager.Format(points), p.Game.Text("txtScore"));
+        Assert.Equal(lines, p.Ui.totalLinesCompleted);
+        Assert.Equal(lines == 0, !centre.isAvailable);
+        Assert.All(filled, c => Assert.True(c.isAvailable));
+        Assert.All(filled, c => Assert.False(c.blockImage.gameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Two_cells_over_one_board_cell_place_nothing()
+    {
+        using var p = new PuzzleDriver();
+        var shape = p.Deal(0, Pair);
+        // Resting at half size in its slot, both cells of the pair lie within one cell's reach.
+        var target = PuzzleDriver.CanvasOf(p.Cell(4, 4).gameObject);
+        var middle = (PuzzleDriver.CanvasOf(shape.activeBlocks[0]) + PuzzleDriver.CanvasOf(shape.activeBlocks[1])) / 2;
+        shape.gameObject.Position += World(p, target - middle);
+        Assert.Same(BlockShape.HitCell(p.Game.Scene, shape.activeBlocks[0]), BlockShape.HitCell(p.Game.Scene, shape.activeBlocks[1]));
+
+        Assert.False(shape.TryPlacingShape());
+        Assert.All(p.Board.AllBlocks(), c => Assert.True(c.isAvailable));
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(4, 8)]
+    [InlineData(8, 4)]
+    public void A_drop_partly_off_the_board_places_nothing_and_the_shape_goes_back(int row, int column)
+    {
+        using var p = new PuzzleDriver();
+        var shape = p.Deal(0, Pair);
+        p.Drop(0, p.Cell(row, column));
+
+        Assert.All(p.Board.AllBlocks(), c => Assert.True(c.isAvailable));
+        Assert.Same(shape, p.Shapes.allShapeContainers[0].Shape);
+        Assert.Equal(Vector3.Zero, shape.gameObject.LocalPosition);
+        Assert.Equal(0, p.Ui.scoreManager.Score);
+    }
+
+    [Theory]
+    [InlineData("Advance", 0.1f, 300f)]
+    [InlineData("Advance", 0.5f, 0f)]
+    [InlineData("Classic", 0.1f, 0f)]
+    public void A_quick_tap_turns_the_shape_by_minus_60_degrees_where_the_mode_allows_turning(string mode, float held, float turn)
+    {
+        using var p = new PuzzleDriver(mode);
+        var shape = p.Deal(0, Pair);
+        var at = PuzzleDriver.CanvasOf(shape.gameObject);
+        p.Game.Host.Services.Input.PointerDown(at);
+        p.Game.Wait(held);
+        p.Game.Host.Services.Input.PointerUp(at);
+        p.Game.Wait(1f);
+
+        Assert.Equal(turn, shape.Rotation);
+        Assert.Equal(new ShapeInfo { shapeName = "TestPair", shapeRotation = turn, isAdvanceShape = shape.isAdvanceShape }, p.Shapes.GetCurrentShapesInfo()[0]);
+    }
+
+    private static Vector3 World(PuzzleDriver p, Vector2 canvasDelta)
+    {
+        float ppu = p.Game.Scene.Camera.PixelsPerUnit;
+        return new Vector3(canvasDelta.X / ppu, -canvasDelta.Y / ppu, 0);
+    }
+}
