@@ -35,6 +35,8 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public ArtLibrary Art => art;
 
+    public int CacheRedraws => renderer.CacheRedraws;
+
     public void Attach(GameHost game) => host = game;
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -85,9 +87,10 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         if (host == null || box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f) Raylib.ClearBackground(Backdrop);
         if (host == null) return;
         Raylib.BeginMode2D(box.Camera);
-        Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
+        bool bars = box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f;
+        if (bars) Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
         renderer.Draw(host.Scene, box);
-        Raylib.EndScissorMode();
+        if (bars) Raylib.EndScissorMode();
         Raylib.EndMode2D();
     }
 

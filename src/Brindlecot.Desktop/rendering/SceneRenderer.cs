@@ -23,11 +23,16 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     private Vector2 targetOffset;
     private int frameNumber;
 
+    /// <summary>How many cached pictures have been redrawn since the renderer was made (for benchmarks).</summary>
+    public int CacheRedraws { get; private set; }
+
     /// <summary>Redraws every cached layer whose picture changed. Call before the frame's drawing begins.</summary>
     public void UpdateCaches(Scene scene, Letterbox letterbox)
     {
         box = letterbox;
         frameNumber++;
+        text.PixelScale = box.Scale;
+        text.Prepare();
         var roots = scene.Roots;
         for (int i = FirstVisibleRoot(roots); i < roots.Count; i++) UpdateCachesUnder(scene, roots[i]);
         stale.Clear();
@@ -66,6 +71,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
         var frame = parentFrame.Then(go.LocalPivotInParent(), new Vector2(go.LocalScale.X, go.LocalScale.Y), 0f);
         var origin = frame.Position + bounds.Min;
         double paintedBefore = art.PaintMilliseconds;
+        CacheRedraws++;
         Raylib.BeginTextureMode(cache.Texture);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = Vector2.Zero, Zoom = box.Scale });
@@ -104,6 +110,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
 
     public void Dispose()
     {
+        text.Dispose();
         foreach (var cache in caches.Values) cache.Dispose();
         caches.Clear();
     }
@@ -166,7 +173,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
                     DrawImage(image, UiRect(go, frame), frame.Rotation, alpha, button);
                     break;
                 case TextLabel { Enabled: true } label:
-                    text.Draw(label, UiRect(go, frame), frame.Scale.Y, alpha);
+                    text.Draw(label, UiRect(go, frame), frame.Scale.Y, alpha, allowPicture: !drawingCache);
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
                     DrawSprite(scene.Camera, go, sprite, world, alpha);
@@ -184,7 +191,13 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
             foreach (var child in go.Children) DrawChild(scene, child, frame, world, alpha);
             clip = saved;
             clipping = wasClipping;
-            Scissor(clip);
+            if (wasClipping) Scissor(clip);
+            else
+            {
+                // Outside every list no clipping is needed but the letterbox's, and none is cheapest.
+                Raylib.EndScissorMode();
+                if (!drawingCache && (box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f)) Scissor(clip);
+            }
             return;
         }
         foreach (var child in go.Children) DrawChild(scene, child, frame, world, alpha);

@@ -8,18 +8,35 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width,
 /// with an optional outline. Measurements are kept per label until its text or size changes.
 /// </summary>
-public sealed class TextPainter(FontBook fonts)
+public sealed class TextPainter(FontBook fonts) : IDisposable
 {
     private const float LineHeight = 1.18f;
     private const float Spacing = 0f;
+    private const int PictureMinLength = 14;
     private static readonly Vector2[] OutlineOffsets =
         [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
 
     private readonly Dictionary<TextLabel, Layout> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly TextSprites sprites = new();
 
-    public void Draw(TextLabel label, Rectangle rect, float scale, float alpha)
+    /// <summary>Window pixels per canvas unit, so kept pictures of text are as sharp as the text itself.</summary>
+    public float PixelScale { get; set; } = 1f;
+
+    /// <summary>Makes the kept pictures of texts that stayed the same; call between frames.</summary>
+    public void Prepare() => sprites.Prepare(DrawGlyphs);
+
+    /// <summary>Draws a label; <paramref name="allowPicture"/> is false while drawing into another picture.</summary>
+    public void Draw(TextLabel label, Rectangle rect, float scale, float alpha, bool allowPicture = true)
     {
-        if (label.Text.Length == 0) return;
+        if (label.Text.Length == 0 || label.Color.A == 0 || alpha <= 0f) return;
+        // A picture costs a draw call of its own, so it pays only for outlined or longer texts.
+        bool worthIt = label.Outline != null || label.Text.Length >= PictureMinLength;
+        if (allowPicture && worthIt && rect.Width > 0 && rect.Height > 0 && sprites.TryDraw(label, rect, scale, PixelScale, alpha)) return;
+        DrawGlyphs(label, rect, scale, alpha);
+    }
+
+    private void DrawGlyphs(TextLabel label, Rectangle rect, float scale, float alpha)
+    {
         var color = SceneRenderer.ToColor(label.Color, alpha);
         if (color.A == 0) return;
         var layout = LayoutOf(label, rect.Width / MathF.Max(scale, 1e-3f));
@@ -77,6 +94,8 @@ public sealed class TextPainter(FontBook fonts)
     }
 
     public void Forget() => layouts.Clear();
+
+    public void Dispose() => sprites.Dispose();
 
     private string[] WrapLines(string text, float size, float maxWidth)
     {

@@ -16,9 +16,11 @@ public sealed class IdleSceneBuilder(Scene scene)
     public const int BackgroundCount = 4;
 
     /// <summary>Large parts that change rarely are drawn once and kept until something in them changes.</summary>
-    private static void CacheStillLayers(IdleScene s)
+    private void CacheStillLayers(IdleScene s)
     {
         s.TopBar.AddComponent<RenderCache>();
+        foreach (var name in new[] { "BottomBar", "LevelBadge", "TapChip", "SecChip", "MultiplyBtn", "PuppyProgress" })
+            if (scene.Find(name) is { } part && part.GetComponent<RenderCache>() == null) part.AddComponent<RenderCache>();
         foreach (var panel in s.MenuPanels)
             if (panel != null && panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();
     }

@@ -13,6 +13,16 @@ public sealed class GameObject
     private readonly List<GameObject> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+    private float _localRotation;
+    private Vector2 _anchorMin = new(0.5f, 0.5f);
+    private Vector2 _anchorMax = new(0.5f, 0.5f);
+    private Vector2 _pivot = new(0.5f, 0.5f);
+    private Vector2 _size = new(100f, 100f);
+    private bool placementKnown;
+    private Transform2D knownTransform;
+    private RectF knownRect;
 
     public GameObject(string name) => Name = name;
 
@@ -31,15 +41,43 @@ public sealed class GameObject
     public Space Space { get; private set; }
 
     // Placement. For UI objects the position is the anchored position of the pivot, in canvas units.
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
-    public float LocalRotation { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { if (_localPosition != value) { _localPosition = value; InvalidatePlacement(); } }
+    }
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { if (_localScale != value) { _localScale = value; InvalidatePlacement(); } }
+    }
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set { if (_localRotation != value) { _localRotation = value; InvalidatePlacement(); } }
+    }
 
     // Layout on the canvas (UI objects only): anchors and pivot are fractions of the parent's rectangle, top-left = (0, 0).
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Size { get; set; } = new(100f, 100f);
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set { if (_anchorMin != value) { _anchorMin = value; InvalidatePlacement(); } }
+    }
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set { if (_anchorMax != value) { _anchorMax = value; InvalidatePlacement(); } }
+    }
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set { if (_pivot != value) { _pivot = value; InvalidatePlacement(); } }
+    }
+    public Vector2 Size
+    {
+        get => _size;
+        set { if (_size != value) { _size = value; InvalidatePlacement(); } }
+    }
 
     /// <summary>The object takes pointer presses (and so hides what lies under it).</summary>
     public bool BlocksPointer { get; set; }
@@ -59,6 +97,7 @@ public sealed class GameObject
     public GameObject AsRoot(Space space)
     {
         Space = space;
+        placementKnown = false;
         return this;
     }
 
@@ -83,6 +122,8 @@ public sealed class GameObject
             if (Scene == null && parent.Scene != null) parent.Scene.Adopt(this);
         }
         else Scene?.AddRoot(this);
+        placementKnown = true;
+        InvalidatePlacement();
         RefreshActive();
     }
 
@@ -176,8 +217,8 @@ public sealed class GameObject
     {
         get
         {
-            var parentFrame = Parent?.SpaceTransform ?? Transform2D.Identity;
-            return parentFrame.Then(LocalPivotInParent(), new Vector2(LocalScale.X, LocalScale.Y), LocalRotation);
+            EnsurePlacement();
+            return knownTransform;
         }
     }
 
@@ -197,11 +238,28 @@ public sealed class GameObject
     {
         get
         {
-            var parentSize = Parent != null ? Parent.LocalRect.Size : new Vector2(CanvasSize.Width, CanvasSize.Height);
-            var size = parentSize * (AnchorMax - AnchorMin) + Size;
-            if (Space != Space.Ui) size = Size;
-            return new RectF(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+            EnsurePlacement();
+            return knownRect;
         }
+    }
+
+    /// <summary>Placement is worked out once and kept until this object or one above it moves or resizes.</summary>
+    private void EnsurePlacement()
+    {
+        if (placementKnown) return;
+        var parentSize = Parent != null ? Parent.LocalRect.Size : new Vector2(CanvasSize.Width, CanvasSize.Height);
+        var size = Space == Space.Ui ? parentSize * (_anchorMax - _anchorMin) + _size : _size;
+        knownRect = new RectF(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
+        var parentFrame = Parent?.SpaceTransform ?? Transform2D.Identity;
+        knownTransform = parentFrame.Then(LocalPivotInParent(), new Vector2(_localScale.X, _localScale.Y), _localRotation);
+        placementKnown = true;
+    }
+
+    private void InvalidatePlacement()
+    {
+        if (!placementKnown) return;
+        placementKnown = false;
+        foreach (var child in children) child.InvalidatePlacement();
     }
 
     /// <summary>The object's rectangle on the canvas, scaled (rotation ignored).</summary>
@@ -250,6 +308,7 @@ public sealed class GameObject
     internal void SetSpace(Space space)
     {
         Space = space;
+        placementKnown = false;
         foreach (var child in children) child.SetSpace(space);
     }
 

@@ -19,7 +19,7 @@ public sealed class Language_CtrlTests
         Assert.Equal(code, Language.LanguageCode);
         Assert.Equal(texts.LoadingText, g.Text("LoadingText"));
         Assert.Equal(texts.Warnings[2], g.Text("Warningbar/Warning_2/Text"));
-        Assert.Equal(texts.GuideTexts[1], g.Text("Guidbar_1/guideText"));
+        Assert.Equal(texts.GuideTexts[1], g.Text("Guidbar_1/Bubble/guideText"));
         Assert.Equal(texts.BottomText[4], g.Text("BottomText_4"));
         Assert.Equal(texts.reviewText, g.Text("reviewText"));
         Assert.Equal(texts.tapstr, Language.tapstr);

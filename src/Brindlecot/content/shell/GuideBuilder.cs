@@ -22,12 +22,15 @@ public sealed class GuideBuilder(IdleScene s, Language_Ctrl language)
     {
         var bar = Node(s.Canvas, name, TopLeft, centre, size);
         bar.Pivot = Center;
-        ShellWidgets.SoftShadow(bar, Center, new Vector2(0, 8), size);
-        var edge = Node(bar, "Edge", Center, Vector2.Zero, size + new Vector2(10, 10));
+        // The still bubble is kept as one picture; only the finger moves.
+        var bubble = Fill(bar, "Bubble");
+        bubble.AddComponent<RenderCache>();
+        ShellWidgets.SoftShadow(bubble, Center, new Vector2(0, 8), size);
+        var edge = Node(bubble, "Edge", Center, Vector2.Zero, size + new Vector2(10, 10));
         Panel(edge, "panel_flat", ShellColors.BubbleEdge, blocks: false);
-        var back = Fill(bar, "Back");
+        var back = Fill(bubble, "Back");
         Panel(back, "panel_flat", ShellColors.Bubble, blocks: false);
-        var text = Label(bar, "guideText", "", 28, Center, Vector2.Zero, size - new Vector2(36, 16), ShellColors.TabInk);
+        var text = Label(bubble, "guideText", "", 28, Center, Vector2.Zero, size - new Vector2(36, 16), ShellColors.TabInk);
 
         var finger = Picture(bar, "Finger", "icon_finger_hint", Center, fingerOffset, new Vector2(92, 92)).gameObject;
         finger.AddComponent(new HintBob { Amplitude = 10f, CyclesPerSecond = 1.6f });
