@@ -64,16 +64,7 @@ public sealed class ClickButton : Component
     public void PurchaseUpgrade()
     {
         var data = Data;
-        if (data.gold < currentCost)
-        {
-            Language_Ctrl.instance?.ShowWarning(0);
-            return;
-        }
-        if (level >= maxlevel)
-        {
-            UpgradeClear?.SetActive(true);
-            return;
-        }
+        if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
         level += 1;
         SetLevelText();
         clickSlider?.ClickSliderButton();

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Brindlecot.Platform;
-using Brindlecot.Shell;
 
 namespace Brindlecot.Economy;
 
@@ -38,16 +37,7 @@ public abstract class PercentUpgradeRow : Component
     public void PurchaseUpgrade()
     {
         var data = Data;
-        if (data.gold < currentCost)
-        {
-            Language_Ctrl.instance?.ShowWarning(0);
-            return;
-        }
-        if (level >= maxlevel)
-        {
-            UpgradeClear?.SetActive(true);
-            return;
-        }
+        if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
         level += 1;
         data.gold -= currentCost;
         AddPercent(data, PercentInt);

@@ -61,16 +61,7 @@ public sealed class SecUpgradeBtn : Component
     {
         if (IsLocked) return;
         var data = Data;
-        if (data.gold < currentCost)
-        {
-            Language_Ctrl.instance?.ShowWarning(0);
-            return;
-        }
-        if (level >= maxlevel)
-        {
-            UpgradeClear?.SetActive(true);
-            return;
-        }
+        if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
         data.gold -= currentCost;
         level += 1;
         SetLevelText();
