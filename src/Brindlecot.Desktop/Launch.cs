@@ -55,12 +55,15 @@ public sealed class Launch
         var warnings = new List<string>();
         GameHost? host = null;
         void Notify(string m) { if (host != null) host.Services.Notices.Show(m); else warnings.Add(m); }
-        using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify);
-        var audio = (IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend();
         var shell = new DesktopAppShell(line => host?.Services.Log.Write(line), Notify);
+        var audio = new DeferredAudioBackend();
+        // The store and the scene are plain C#: build them while the window, its art and its font start up.
+        var building = Task.Run(() => new GameHost(Options(virtualTime: ScriptPath != null), audio, shell));
+        using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify);
+        audio.Use((IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend());
         try
         {
-            host = new GameHost(Options(virtualTime: ScriptPath != null), audio, shell);
+            host = building.GetAwaiter().GetResult();
             foreach (var w in warnings)
             {
                 host.Services.Log.Write(w);
@@ -74,7 +77,7 @@ public sealed class Launch
         finally
         {
             host?.Dispose();
-            (audio as IDisposable)?.Dispose();
+            audio.Dispose();
         }
     }
 }

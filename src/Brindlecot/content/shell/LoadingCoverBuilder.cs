@@ -18,7 +18,7 @@ public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)
     public GameObject Build(float coolTime)
     {
         var cover = Fill(s.Canvas, "LoadingPanel");
-        cover.AddComponent(new Image { Sprite = null, Color = ShellColors.LoadingTop });
+        cover.AddComponent(new Image { Sprite = null, Color = ShellColors.LoadingTop, Opaque = true });
         var lower = Node(cover, "Meadow", BottomCenter, new Vector2(0, 60), new Vector2(900, 620));
         Panel(lower, "panel", Palette.Cream, blocks: false);
         foreach (var (x, y, size, tilt) in Paws)
