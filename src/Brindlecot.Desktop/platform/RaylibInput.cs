@@ -32,6 +32,7 @@ public sealed class RaylibInput
         for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++) list.Add((k, ((int)(k - KeyboardKey.Zero)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         list.Add((KeyboardKey.Escape, Keys.Escape));
         list.Add((KeyboardKey.F11, Keys.F11));
+        list.Add((KeyboardKey.F2, "F2"));
         list.Add((KeyboardKey.Space, "Space"));
         list.Add((KeyboardKey.Enter, "Enter"));
         return [.. list];

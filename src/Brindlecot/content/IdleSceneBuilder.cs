@@ -101,6 +101,8 @@ public sealed class IdleSceneBuilder(Scene scene)
         // The puzzle covers the whole idle screen, its award labels and loading cover too.
         PuzzleScreen?.SetAsLastSibling();
 
+        AmountTestPanelBuilder.Build(s.Top);
+
         // Messages the player must see sit above everything, the loading cover included.
         var noticeLayer = scene.CreateRoot("CanvasNotice", Space.Ui);
         Node(noticeLayer, "NoticeBar", TopCenter, new Vector2(0, 150), new Vector2(660, 110)).AddComponent<NoticeBanner>();

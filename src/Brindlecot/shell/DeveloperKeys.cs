@@ -19,6 +19,12 @@ internal static class DeveloperKeys
         if (input.KeyPressed("L")) ForceLevelUp();
         if (input.KeyPressed("B")) game.CreateBoxKey?.Invoke();
         if (input.KeyPressed("1")) SwitchLanguage();
+        if (input.KeyPressed("F2")) ToggleAmountPanel(game);
+    }
+
+    private static void ToggleAmountPanel(GameManager game)
+    {
+        if (game.Scene.Find(Content.AmountTestPanelBuilder.PanelName) is { } panel) panel.SetActive(!panel.ActiveSelf);
     }
 
     private static void ForceLevelUp()
