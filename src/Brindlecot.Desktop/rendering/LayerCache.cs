@@ -1,30 +1,32 @@
-using Raylib_cs;
-
 namespace Brindlecot.Desktop.Rendering;
 
-/// <summary>One cached picture of a subtree: its render texture, the fingerprint it was drawn for, and where it sits.</summary>
-internal sealed class LayerCache : IDisposable
+/// <summary>One cached picture of a subtree: its atlas slot, the fingerprint it was drawn for, and where it sits.</summary>
+internal sealed class LayerCache
 {
-    public RenderTexture2D Texture;
+    public AtlasSlot Slot;
+    public int PixelWidth, PixelHeight;
     public int Hash;
     public bool Valid;
     public Brindlecot.Platform.RectF Bounds;
     public float Scale;
     public int LastUsedFrame;
 
-    public void Ensure(int width, int height)
+    /// <summary>Makes sure the slot holds a picture of this many pixels, reusing it when it is large enough.</summary>
+    public void Ensure(PictureAtlas atlas, int width, int height)
     {
-        if (Texture.Id != 0 && Texture.Texture.Width == width && Texture.Texture.Height == height) return;
-        Dispose();
-        Texture = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(Texture.Texture, TextureFilter.Bilinear);
-        Valid = false;
+        if (!atlas.IsCurrent(Slot) || Slot.Width < width || Slot.Height < height)
+        {
+            atlas.Free(Slot);
+            Slot = atlas.Allocate(width, height);
+        }
+        PixelWidth = width;
+        PixelHeight = height;
     }
 
-    public void Dispose()
+    public void Release(PictureAtlas atlas)
     {
-        if (Texture.Id != 0) Raylib.UnloadRenderTexture(Texture);
-        Texture = default;
+        atlas.Free(Slot);
+        Slot = default;
         Valid = false;
     }
 }

@@ -10,7 +10,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws a scene onto the canvas, tree order = draw order: UI objects by their anchored rectangles,
 /// world objects through the scene camera. Groups multiply opacity; a held button shrinks a little.
 /// </summary>
-public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposable
+public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas) : IDisposable
 {
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
 
@@ -26,6 +26,9 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     /// <summary>How many cached pictures have been redrawn since the renderer was made (for benchmarks).</summary>
     public int CacheRedraws { get; private set; }
 
+    /// <summary>Redraws by the cached object's name (for benchmarks and tuning).</summary>
+    public Dictionary<string, int> RedrawsByName { get; } = [];
+
     /// <summary>Redraws every cached layer whose picture changed. Call before the frame's drawing begins.</summary>
     public void UpdateCaches(Scene scene, Letterbox letterbox)
     {
@@ -40,7 +43,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
             if (go.IsDestroyed || frameNumber - cache.LastUsedFrame > 600) stale.Add(go);
         foreach (var go in stale)
         {
-            caches[go].Dispose();
+            caches[go].Release(atlas);
             caches.Remove(go);
         }
     }
@@ -67,27 +70,26 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
         if (cache.Valid && cache.Hash == hash && cache.Scale == box.Scale && cache.Bounds == bounds) return;
         if (bounds.Width <= 0 || bounds.Height <= 0) { cache.Valid = false; return; }
         int w = (int)MathF.Ceiling(bounds.Width * box.Scale), h = (int)MathF.Ceiling(bounds.Height * box.Scale);
-        cache.Ensure(w, h);
+        cache.Ensure(atlas, w, h);
+        if (!atlas.IsCurrent(cache.Slot)) { cache.Valid = false; return; }
         var frame = parentFrame.Then(go.LocalPivotInParent(), new Vector2(go.LocalScale.X, go.LocalScale.Y), 0f);
         var origin = frame.Position + bounds.Min;
         double paintedBefore = art.PaintMilliseconds;
         CacheRedraws++;
-        Raylib.BeginTextureMode(cache.Texture);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = Vector2.Zero, Zoom = box.Scale });
+        RedrawsByName[go.Name] = RedrawsByName.GetValueOrDefault(go.Name) + 1;
+        atlas.Begin(cache.Slot, origin, box.Scale);
         // Colour is stored premultiplied so the picture blends back exactly as its parts would have.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         drawingCache = true;
-        targetOffset = -origin * box.Scale;
+        targetOffset = new Vector2(cache.Slot.X, cache.Slot.Y) - origin * box.Scale;
         clip = new Rectangle(origin.X, origin.Y, bounds.Width, bounds.Height);
-        clipping = false;
+        clipping = true;
         DrawObject(scene, go, parentFrame, Transform2D.Identity, 1f, skipCache: true);
         drawingCache = false;
         targetOffset = box.Offset;
         Raylib.EndBlendMode();
-        Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        atlas.End();
         cache.Hash = hash;
         cache.Bounds = bounds;
         cache.Scale = box.Scale;
@@ -99,11 +101,12 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     {
         if (drawingCache || !caches.TryGetValue(go, out var cache) || !cache.Valid || frame.Rotation != 0f) return false;
         if (frame.Scale != new Vector2(go.LocalScale.X, go.LocalScale.Y) * (go.Parent?.SpaceTransform.Scale ?? Vector2.One)) return false;
-        var tex = cache.Texture.Texture;
-        var dest = new Rectangle(frame.Position.X + cache.Bounds.X, frame.Position.Y + cache.Bounds.Y, cache.Bounds.Width, cache.Bounds.Height);
+        if (!atlas.IsCurrent(cache.Slot)) return false;
+        var (tex, source) = atlas.Source(cache.Slot, cache.PixelWidth, cache.PixelHeight);
+        var dest = new Rectangle(frame.Position.X + cache.Bounds.X, frame.Position.Y + cache.Bounds.Y, cache.PixelWidth / cache.Scale, cache.PixelHeight / cache.Scale);
         byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dest, Vector2.Zero, 0f, new Color(a, a, a, a));
+        Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
         Raylib.EndBlendMode();
         return true;
     }
@@ -111,8 +114,8 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text) : IDisposabl
     public void Dispose()
     {
         text.Dispose();
-        foreach (var cache in caches.Values) cache.Dispose();
         caches.Clear();
+        atlas.Dispose();
     }
 
     public void Draw(Scene scene, Letterbox letterbox)

@@ -8,7 +8,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width,
 /// with an optional outline. Measurements are kept per label until its text or size changes.
 /// </summary>
-public sealed class TextPainter(FontBook fonts) : IDisposable
+public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposable
 {
     private const float LineHeight = 1.18f;
     private const float Spacing = 0f;
@@ -17,7 +17,7 @@ public sealed class TextPainter(FontBook fonts) : IDisposable
         [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
 
     private readonly Dictionary<TextLabel, Layout> layouts = new(ReferenceEqualityComparer.Instance);
-    private readonly TextSprites sprites = new();
+    private readonly TextSprites sprites = new(atlas);
 
     /// <summary>Window pixels per canvas unit, so kept pictures of text are as sharp as the text itself.</summary>
     public float PixelScale { get; set; } = 1f;

@@ -8,7 +8,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Keeps each text label, once it has looked the same for two frames, as a small picture, so a still text costs one
 /// quad instead of one per glyph (nine with an outline). Pictures are made between frames, never while one is drawn.
 /// </summary>
-internal sealed class TextSprites : IDisposable
+internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
 {
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float MaxPixels = 600f * 300f;
@@ -23,13 +23,13 @@ internal sealed class TextSprites : IDisposable
         var key = new Key(label.Text, label.FontSize, label.Color, label.Outline, label.Align, rect.Width, rect.Height, scale, pixelScale);
         if (!entries.TryGetValue(label, out var e)) entries[label] = e = new Entry();
         e.LastUsed = frame;
-        if (e.Ready && e.Drawn.Equals(key))
+        if (e.Ready && e.Drawn.Equals(key) && atlas.IsCurrent(e.Slot))
         {
-            var tex = e.Texture.Texture;
-            var dest = new Rectangle(rect.X - e.Margin, rect.Y - e.Margin, rect.Width + 2 * e.Margin, rect.Height + 2 * e.Margin);
+            var (tex, source) = atlas.Source(e.Slot, e.PixelWidth, e.PixelHeight);
+            var dest = new Rectangle(rect.X - e.Margin, rect.Y - e.Margin, e.PixelWidth / key.PixelScale, e.PixelHeight / key.PixelScale);
             byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dest, Vector2.Zero, 0f, new Color(a, a, a, a));
+            Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
             Raylib.EndBlendMode();
             return true;
         }
@@ -47,49 +47,44 @@ internal sealed class TextSprites : IDisposable
         foreach (var (label, e) in entries)
         {
             if (label.gameObject.IsDestroyed || frame - e.LastUsed > 300) { gone.Add(label); continue; }
-            if (e.Stable < 1 || (e.Ready && e.Drawn.Equals(e.Seen))) continue;
+            if (e.Stable < 1 || (e.Ready && e.Drawn.Equals(e.Seen) && atlas.IsCurrent(e.Slot))) continue;
             var k = e.Seen;
             float margin = MathF.Max(4f, k.FontSize * k.Scale * 0.15f);
             int w = (int)MathF.Ceiling((k.Width + 2 * margin) * k.PixelScale), h = (int)MathF.Ceiling((k.Height + 2 * margin) * k.PixelScale);
             if (w <= 0 || h <= 0 || (float)w * h > MaxPixels) continue;
-            if (e.Texture.Id == 0 || e.Texture.Texture.Width != w || e.Texture.Texture.Height != h)
+            if (!atlas.IsCurrent(e.Slot) || e.Slot.Width < w || e.Slot.Height < h)
             {
-                if (e.Texture.Id != 0) Raylib.UnloadRenderTexture(e.Texture);
-                e.Texture = Raylib.LoadRenderTexture(w, h);
-                Raylib.SetTextureFilter(e.Texture.Texture, TextureFilter.Bilinear);
+                atlas.Free(e.Slot);
+                e.Slot = atlas.Allocate(w, h);
+                if (!atlas.IsCurrent(e.Slot)) continue;
             }
-            Raylib.BeginTextureMode(e.Texture);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            Raylib.BeginMode2D(new Camera2D { Target = new Vector2(e.Rect.X - margin, e.Rect.Y - margin), Zoom = k.PixelScale });
+            atlas.Begin(e.Slot, new Vector2(e.Rect.X - margin, e.Rect.Y - margin), k.PixelScale);
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             drawGlyphs(label, e.Rect, k.Scale, 1f);
             Raylib.EndBlendMode();
-            Raylib.EndMode2D();
-            Raylib.EndTextureMode();
+            atlas.End();
+            e.PixelWidth = w;
+            e.PixelHeight = h;
             e.Margin = margin;
             e.Drawn = k;
             e.Ready = true;
         }
         foreach (var label in gone)
         {
-            if (entries[label].Texture.Id != 0) Raylib.UnloadRenderTexture(entries[label].Texture);
+            atlas.Free(entries[label].Slot);
             entries.Remove(label);
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var e in entries.Values)
-            if (e.Texture.Id != 0) Raylib.UnloadRenderTexture(e.Texture);
-        entries.Clear();
-    }
+    public void Dispose() => entries.Clear();
 
     private readonly record struct Key(string Text, float FontSize, Rgba Color, Rgba? Outline, TextAlign Align, float Width, float Height, float Scale, float PixelScale);
 
     private sealed class Entry
     {
-        public RenderTexture2D Texture;
+        public AtlasSlot Slot;
+        public int PixelWidth, PixelHeight;
         public Key Seen, Drawn;
         public int Stable, LastUsed;
         public bool Ready;

@@ -19,7 +19,7 @@ public sealed class IdleSceneBuilder(Scene scene)
     private void CacheStillLayers(IdleScene s)
     {
         s.TopBar.AddComponent<RenderCache>();
-        foreach (var name in new[] { "BottomBar", "LevelBadge", "TapChip", "SecChip", "MultiplyBtn", "PuppyProgress" })
+        foreach (var name in new[] { "ScrollRoot_On", "BottomBar", "LevelBadge", "TapChip", "SecChip", "MultiplyBtn", "PuppyProgress" })
             if (scene.Find(name) is { } part && part.GetComponent<RenderCache>() == null) part.AddComponent<RenderCache>();
         foreach (var panel in s.MenuPanels)
             if (panel != null && panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();

@@ -20,6 +20,8 @@ public sealed class BoardBuilder(GameObject parent, GameModeSettings geometry, s
     {
         var board = Node(parent, "Board", TopCenter, new Vector2(0, PuzzleLook.BoardCentreY), new Vector2(660, 600));
         board.Pivot = new Vector2(0.5f, 0.5f);
+        // The board changes only when a highlight, a drop or a clear changes it; between those it is one picture.
+        board.AddComponent<RenderCache>();
         // The plate sprite is a flat-top hexagon (centre (360, 354), 348 to a corner, in a 720 square) around the cells.
         int rows = geometry.boardSize.RowCount();
         float apothem = (rows - 1) / 2f * geometry.VerticalPitch + geometry.blockHeight * CellHeightShare / 2f + PlateMargin;

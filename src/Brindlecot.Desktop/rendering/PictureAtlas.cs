@@ -1,0 +1,131 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// Kept pictures (cached layers, still texts) share a few large render textures, because a software renderer
+/// pays for every distinct texture a frame samples. Slots are packed on shelves; a page whose slots are all
+/// freed starts over, and when every page is full the atlas starts a new generation and owners draw again.
+/// </summary>
+public sealed class PictureAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+    private const int MaxPages = 3;
+    private const int Padding = 2;
+
+    private readonly List<Page> pages = [];
+
+    public int Generation { get; private set; }
+
+    internal bool IsCurrent(AtlasSlot slot) => slot.Generation == Generation && slot.Width > 0;
+
+    internal AtlasSlot Allocate(int width, int height)
+    {
+        if (width + Padding > PageSize || height + Padding > PageSize) return default;
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i].TryPlace(width, height, out var x, out var y)) return Slot(i, x, y, width, height);
+        if (pages.Count < MaxPages)
+        {
+            pages.Add(new Page());
+            if (pages[^1].TryPlace(width, height, out var x, out var y)) return Slot(pages.Count - 1, x, y, width, height);
+        }
+        // Full: everything is drawn again into emptied pages.
+        Generation++;
+        foreach (var page in pages) page.Reset();
+        return pages[0].TryPlace(width, height, out var x0, out var y0) ? Slot(0, x0, y0, width, height) : default;
+    }
+
+    internal void Free(AtlasSlot slot)
+    {
+        if (IsCurrent(slot)) pages[slot.Page].Release();
+    }
+
+    /// <summary>Starts drawing into the slot, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
+    internal void Begin(AtlasSlot slot, Vector2 origin, float zoom)
+    {
+        Raylib.BeginTextureMode(pages[slot.Page].Target);
+        Raylib.BeginScissorMode(slot.X, slot.Y, slot.Width, slot.Height);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = new Vector2(slot.X, slot.Y), Zoom = zoom });
+    }
+
+    public void End()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>The slot's pixels as a texture source (render textures are stored upside down).</summary>
+    internal (Texture2D Texture, Rectangle Source) Source(AtlasSlot slot, int width, int height) =>
+        (pages[slot.Page].Target.Texture, new Rectangle(slot.X, PageSize - slot.Y - height, width, -height));
+
+    public void Dispose()
+    {
+        foreach (var page in pages) page.Dispose();
+        pages.Clear();
+    }
+
+    private AtlasSlot Slot(int page, int x, int y, int w, int h)
+    {
+        pages[page].Live++;
+        return new AtlasSlot(page, x, y, w, h, Generation);
+    }
+
+    private sealed class Page : IDisposable
+    {
+        private readonly List<(int Y, int Height, int UsedX)> shelves = [];
+        private int nextY;
+
+        public Page()
+        {
+            Target = Raylib.LoadRenderTexture(PageSize, PageSize);
+            Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        }
+
+        public RenderTexture2D Target { get; }
+        public int Live { get; set; }
+
+        public bool TryPlace(int w, int h, out int x, out int y)
+        {
+            int pw = w + Padding, ph = h + Padding;
+            for (int i = 0; i < shelves.Count; i++)
+            {
+                var s = shelves[i];
+                if (ph <= s.Height && ph >= s.Height / 2 && s.UsedX + pw <= PageSize)
+                {
+                    x = s.UsedX;
+                    y = s.Y;
+                    shelves[i] = (s.Y, s.Height, s.UsedX + pw);
+                    return true;
+                }
+            }
+            int shelfHeight = (ph + 15) / 16 * 16;
+            if (nextY + shelfHeight > PageSize)
+            {
+                x = y = 0;
+                return false;
+            }
+            shelves.Add((nextY, shelfHeight, pw));
+            x = 0;
+            y = nextY;
+            nextY += shelfHeight;
+            return true;
+        }
+
+        public void Release()
+        {
+            if (--Live <= 0) Reset();
+        }
+
+        public void Reset()
+        {
+            shelves.Clear();
+            nextY = 0;
+            Live = 0;
+        }
+
+        public void Dispose() => Raylib.UnloadRenderTexture(Target);
+    }
+}
