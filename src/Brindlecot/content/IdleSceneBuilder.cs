@@ -15,6 +15,16 @@ public sealed class IdleSceneBuilder(Scene scene)
 {
     public const int BackgroundCount = 4;
 
+    /// <summary>Every button of the idle game clicks when pressed; the puzzle plays its own sounds.</summary>
+    private static void AddPressSounds(Scene scene)
+    {
+        var buttons = new List<Button>();
+        foreach (var root in scene.Roots)
+            if (root.Name != PuzzleScreenBuilder.RootName) root.GetComponentsInChildren(buttons, includeInactive: true);
+        foreach (var button in buttons)
+            if (button.GetComponent<KeyButtonListener>() == null) button.gameObject.AddComponent<KeyButtonListener>();
+    }
+
     /// <summary>Large parts that change rarely are drawn once and kept until something in them changes.</summary>
     private void CacheStillLayers(IdleScene s)
     {
@@ -102,6 +112,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         PuzzleScreen?.SetAsLastSibling();
 
         AmountTestPanelBuilder.Build(s.Top);
+        AddPressSounds(scene);
 
         // Messages the player must see sit above everything, the loading cover included.
         var noticeLayer = scene.CreateRoot("CanvasNotice", Space.Ui);

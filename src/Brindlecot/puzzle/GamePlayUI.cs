@@ -144,6 +144,21 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
 
     public void PauseGame() => OnGamePausedEvent?.Invoke(currentGameMode, true);
 
+    /// <summary>Leaves the puzzle for the idle game (the home buttons); set by the screen that owns it.</summary>
+    public Action? HomeAction { get; set; }
+
+    /// <summary>The back key while the puzzle shows: closes the pause window, leaves a finished game, else pauses (or leaves when there is no pause window).</summary>
+    public void OnBackKey()
+    {
+        if (pauseScreen is { ActiveSelf: true })
+        {
+            pauseScreen.SetActive(false);
+            OnGamePausedEvent?.Invoke(currentGameMode, false);
+        }
+        else if (IsEndScreenShowing || pauseScreen == null) HomeAction?.Invoke();
+        else OnPauseButtonPressed();
+    }
+
     public void ResumeGame() => OnGamePausedEvent?.Invoke(currentGameMode, false);
 
     public int GetRemainingTimer() => currentGameMode == GameMode.Timed ? timeModeProgresssBar.GetRemainingTimer() : 0;

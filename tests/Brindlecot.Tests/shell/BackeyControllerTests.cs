@@ -41,4 +41,19 @@ public class BackeyControllerTests
         Assert.Null(menu.bottomPanel);
         Assert.False(GameManager.instance.ExitPanel!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void In_the_puzzle_the_back_key_leaves_for_the_idle_game_instead_of_offering_to_quit()
+    {
+        using var game = new GameFixture(puzzleMode: "Classic");
+        game.Wait(1f);
+        var screen = game.Object("PuzzleScreen");
+        Assert.True(screen.ActiveInHierarchy);
+        Assert.Equal(GameType.Hexa, GameManager.instance!.gameType);
+        game.Key("Escape");
+        game.Frames(1);
+        Assert.False(screen.ActiveInHierarchy);
+        Assert.Equal(GameType.Main, GameManager.instance.gameType);
+        Assert.False(GameManager.instance.ExitPanel!.ActiveInHierarchy);
+    }
 }

@@ -38,6 +38,8 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         });
         ui.inGameMessage = end.BuildMessage();
         ui.gameEndPanel = end.BuildPanel();
+        ui.HomeAction = () => LeaveScreen(root);
+        root.AddComponent<PuzzleModeFlag>();
         return ui;
     }
 
