@@ -6,6 +6,7 @@ if (args.Contains(StartupBench.EmptyWindowFlag)) return StartupBench.EmptyWindow
 var results = new List<BenchResult>();
 results.AddRange(FormatBench.Run());
 results.AddRange(StoreBench.Run());
+results.AddRange(TapBench.Run(StoreBench.BareWriteMicros));
 results.AddRange(PuzzleBench.Run());
 results.AddRange(FrameBench.Run());
 results.AddRange(StartupBench.Run());

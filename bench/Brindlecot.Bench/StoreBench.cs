@@ -10,6 +10,9 @@ public static class StoreBench
 {
     private const int Writes = 4000;
 
+    /// <summary>The bare upsert's cost measured by the last run, for benchmarks that compare with it.</summary>
+    public static double BareWriteMicros { get; private set; }
+
     public static IEnumerable<BenchResult> Run()
     {
         var dir = Directory.CreateTempSubdirectory("brindlecot-bench-").FullName;
@@ -18,7 +21,8 @@ public static class StoreBench
             var amounts = Enumerable.Range(0, Writes).Select(i => (BigInteger.Parse("9000000000000000000000000000000050000") + i).ToString()).ToArray();
             double bare = Bare(Path.Combine(dir, "bare.db"), amounts);
             double game = Game(Path.Combine(dir, "game"), amounts);
-            yield return new BenchResult("store write of a tap (balance text, via the game)", game, "µs", "bare SQLite upsert", bare, 1.2);
+            BareWriteMicros = bare;
+            yield return new BenchResult("one store write (balance text, via the game)", game, "µs", "bare SQLite upsert", bare, 1.2);
         }
         finally
         {
