@@ -8,6 +8,7 @@ results.AddRange(FormatBench.Run());
 results.AddRange(StoreBench.Run());
 results.AddRange(TapBench.Run(StoreBench.BareWriteMicros));
 results.AddRange(PuzzleBench.Run());
+results.AddRange(MemoryBench.Run());
 results.AddRange(FrameBench.Run());
 results.AddRange(StartupBench.Run());
 BenchResult.Print(results, Console.Out);
