@@ -11,10 +11,10 @@ public static class AwardTemplates
     {
         var root = GameObject.CreateUi("CoinValue");
         root.Size = new Vector2(10, 10);
-        // The label's text is set at font size 20 for the small scene camera; the holder doubles it on screen.
+        // The label's text is set at font size 20 for the small scene camera; the holder enlarges it on screen.
         var holder = GameObject.CreateUi("Num", root);
         holder.Size = new Vector2(10, 10);
-        holder.LocalScale = new Vector3(2f, 2f, 1f);
+        holder.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         var text = GameObject.CreateUi("Text", holder);
         text.Size = new Vector2(260, 30);
         text.AddComponent(new TextLabel { Text = "", FontSize = 30, Color = Rgba.White, Outline = Palette.DeepPink });

@@ -11,7 +11,7 @@ public sealed class CoinValue : Component
     public const float LabelLifetimeSeconds = 1f;
     private const float SmallCameraSize = 10f;
     private const float SmallCameraFontSize = 20f;
-    private const float RiseUnits = 28f;
+    private const float RiseUnits = 12f;
 
     public GameObject? coinNumObject { get; set; }
     public string value { get; set; } = "0";
