@@ -32,7 +32,12 @@ public sealed class IdleSceneBuilder(Scene scene)
         foreach (var name in new[] { "ScrollRoot_On", "BottomBar", "LevelBadge", "TapChip", "SecChip", "MultiplyBtn", "PuppyProgress" })
             if (scene.Find(name) is { } part && part.GetComponent<RenderCache>() == null) part.AddComponent<RenderCache>();
         foreach (var panel in s.MenuPanels)
-            if (panel != null && panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();
+        {
+            if (panel == null) continue;
+            if (panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();
+            // An open panel hides the background behind it, apart from its rounded top and bottom edges.
+            panel.AddComponent(new Occluder { Inset = 40f, SideInset = 14f });
+        }
     }
 
     /// <summary>The puzzle's game screen (inactive until the puzzle is opened), or null.</summary>

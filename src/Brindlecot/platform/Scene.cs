@@ -46,6 +46,9 @@ public sealed class Scene
     public DelayedCalls DelayedCalls { get; }
     public Tweener Tweens { get; }
     public Physics2D Physics { get; } = new();
+
+    /// <summary>Objects that declare themselves opaque (the renderer skips drawing the background under them).</summary>
+    public List<Occluder> Occluders { get; } = [];
     public IReadOnlyList<GameObject> Roots => roots;
     public bool IsUnloaded { get; private set; }
 
