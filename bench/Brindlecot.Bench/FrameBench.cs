@@ -35,8 +35,11 @@ public static class FrameBench
             AutoItemCtrl.instance!.OnClickBtn_AutoStart();
             ScrollButtonListCtrl.instance!.OpenTab(2);
             Warm(window, idle, 1f);
+            int redrawsBefore = window.CacheRedraws;
             double busy = Measure(() => { idle.Frame(Step); window.Present(); });
-            results.Add(new BenchResult("frame with the manager panel open, auto-tap on", busy, "ms", "empty Raylib frame", empty, 2.0));
+            double redrawsPerSecond = (window.CacheRedraws - redrawsBefore) / ((Frames + 60) * Step);
+            results.Add(new BenchResult("frame with the manager panel open, auto-tap on", busy, "ms", "empty Raylib frame", empty, 2.0,
+                Note: $"{redrawsPerSecond:0} kept pictures redrawn a second"));
             double logic = Measure(() => idle.Frame(Step));
             results.Add(new BenchResult("  of which the game's logic", logic, "ms"));
         }

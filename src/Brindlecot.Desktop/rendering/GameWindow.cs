@@ -38,8 +38,6 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public int CacheRedraws => renderer.CacheRedraws;
 
-    public IReadOnlyDictionary<string, int> RedrawsByName => renderer.RedrawsByName;
-
     public void Attach(GameHost game) => host = game;
 
     public bool ShouldClose => Raylib.WindowShouldClose();

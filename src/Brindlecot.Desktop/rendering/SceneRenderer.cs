@@ -16,6 +16,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
 
     private readonly Dictionary<GameObject, LayerCache> caches = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> stale = [];
+    private readonly BackgroundOcclusion occlusion = new();
     private Letterbox box;
     private Rectangle clip;
     private bool clipping;
@@ -25,9 +26,6 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
 
     /// <summary>How many cached pictures have been redrawn since the renderer was made (for benchmarks).</summary>
     public int CacheRedraws { get; private set; }
-
-    /// <summary>Redraws by the cached object's name (for benchmarks and tuning).</summary>
-    public Dictionary<string, int> RedrawsByName { get; } = [];
 
     /// <summary>Redraws every cached layer whose picture changed. Call before the frame's drawing begins.</summary>
     public void UpdateCaches(Scene scene, Letterbox letterbox)
@@ -76,7 +74,6 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
         var origin = frame.Position + bounds.Min;
         double paintedBefore = art.PaintMilliseconds;
         CacheRedraws++;
-        RedrawsByName[go.Name] = RedrawsByName.GetValueOrDefault(go.Name) + 1;
         atlas.Begin(cache.Slot, origin, box.Scale);
         // Colour is stored premultiplied so the picture blends back exactly as its parts would have.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
@@ -120,7 +117,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
 
     public void Draw(Scene scene, Letterbox letterbox)
     {
-        FindHiddenBands(scene);
+        occlusion.Find(scene);
         box = letterbox;
         targetOffset = box.Offset;
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
@@ -131,52 +128,6 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
             if (!roots[i].ActiveInHierarchy) continue;
             DrawObject(scene, roots[i], Transform2D.Identity, Transform2D.Identity, 1f);
         }
-    }
-
-    private readonly List<(float Top, float Bottom, float Side)> hiddenBands = [];
-
-    /// <summary>Horizontal bands that full-width opaque objects cover this frame.</summary>
-    private void FindHiddenBands(Scene scene)
-    {
-        hiddenBands.Clear();
-        foreach (var o in scene.Occluders)
-        {
-            if (!o.IsShowing) continue;
-            var r = o.gameObject.CanvasRect;
-            if (r.X > 0.5f || r.X + r.Width < CanvasSize.Width - 0.5f) continue;
-            float top = r.Y + o.Inset, bottom = r.Y + r.Height - o.Inset;
-            if (bottom > top) hiddenBands.Add((top, bottom, o.SideInset));
-        }
-    }
-
-    /// <summary>Draws an opaque picture only in the rows no opaque object covers.</summary>
-    private void DrawUncovered(ArtSprite sprite, Rectangle rect, Color tint)
-    {
-        float y = rect.Y, end = rect.Y + rect.Height;
-        while (y < end)
-        {
-            float next = end, side = -1f;
-            foreach (var (top, bottom, margin) in hiddenBands)
-            {
-                if (top <= y && bottom > y) { side = side < 0 ? margin : MathF.Min(side, margin); next = MathF.Min(next, bottom); }
-                else if (top > y) next = MathF.Min(next, top);
-            }
-            if (side < 0) DrawPart(sprite, rect, rect.X, y, rect.Width, next - y, tint);
-            else if (side > 0)
-            {
-                DrawPart(sprite, rect, rect.X, y, side, next - y, tint);
-                DrawPart(sprite, rect, rect.X + rect.Width - side, y, side, next - y, tint);
-            }
-            y = next;
-        }
-    }
-
-    private static void DrawPart(ArtSprite sprite, Rectangle whole, float x, float y, float w, float h, Color tint)
-    {
-        var src = sprite.Source;
-        float fx = (x - whole.X) / whole.Width, fy = (y - whole.Y) / whole.Height;
-        var part = new Rectangle(src.X + src.Width * fx, src.Y + src.Height * fy, src.Width * w / whole.Width, src.Height * h / whole.Height);
-        Raylib.DrawTexturePro(sprite.Texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, tint);
     }
 
     /// <summary>The last layer that paints the whole canvas with an opaque picture: nothing under it shows.</summary>
@@ -309,7 +260,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            if (hiddenBands.Count > 0 && !sprite.IsNineSlice) DrawUncovered(sprite, rect, tint);
+            if (occlusion.Any && !sprite.IsNineSlice) occlusion.DrawUncovered(sprite, rect, tint);
             else sprite.Draw(rect, tint);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brindlecot.Desktop.Art;
+using Brindlecot.Platform;
+using Raylib_cs;
+
+namespace Brindlecot.Desktop.Rendering;
+
+/// <summary>
+/// Where full-width opaque objects (open menu panels) hide the screen, the background under them is not drawn:
+/// on a software renderer every pixel not filled is time saved.
+/// </summary>
+internal sealed class BackgroundOcclusion
+{
+    private readonly List<(float Top, float Bottom, float Side)> hiddenBands = [];
+
+    public bool Any => hiddenBands.Count > 0;
+
+    /// <summary>Horizontal bands that full-width opaque objects cover this frame.</summary>
+    public void Find(Scene scene)
+    {
+        hiddenBands.Clear();
+        foreach (var o in scene.Occluders)
+        {
+            if (!o.IsShowing) continue;
+            var r = o.gameObject.CanvasRect;
+            if (r.X > 0.5f || r.X + r.Width < CanvasSize.Width - 0.5f) continue;
+            float top = r.Y + o.Inset, bottom = r.Y + r.Height - o.Inset;
+            if (bottom > top) hiddenBands.Add((top, bottom, o.SideInset));
+        }
+    }
+
+    /// <summary>Draws an opaque picture only in the rows no opaque object covers.</summary>
+    public void DrawUncovered(ArtSprite sprite, Rectangle rect, Color tint)
+    {
+        float y = rect.Y, end = rect.Y + rect.Height;
+        while (y < end)
+        {
+            float next = end, side = -1f;
+            foreach (var (top, bottom, margin) in hiddenBands)
+            {
+                if (top <= y && bottom > y) { side = side < 0 ? margin : MathF.Min(side, margin); next = MathF.Min(next, bottom); }
+                else if (top > y) next = MathF.Min(next, top);
+            }
+            if (side < 0) DrawPart(sprite, rect, rect.X, y, rect.Width, next - y, tint);
+            else if (side > 0)
+            {
+                DrawPart(sprite, rect, rect.X, y, side, next - y, tint);
+                DrawPart(sprite, rect, rect.X + rect.Width - side, y, side, next - y, tint);
+            }
+            y = next;
+        }
+    }
+
+    private static void DrawPart(ArtSprite sprite, Rectangle whole, float x, float y, float w, float h, Color tint)
+    {
+        var src = sprite.Source;
+        float fx = (x - whole.X) / whole.Width, fy = (y - whole.Y) / whole.Height;
+        var part = new Rectangle(src.X + src.Width * fx, src.Y + src.Height * fy, src.Width * w / whole.Width, src.Height * h / whole.Height);
+        Raylib.DrawTexturePro(sprite.Texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, tint);
+    }
+}
