@@ -18,17 +18,13 @@ public sealed class Scene
     private readonly List<Component> joining = [];
     private readonly List<Component> toStart = [];
     private readonly List<GameObject> toDestroy = [];
-    private readonly PointerEvent pointerEvent = new();
-    private GameObject? pressed;
-    private Vector2 lastPointer;
-    private bool pressMoved;
 
-    /// <summary>How far the pointer may move between press and release for the release still to count as a click.</summary>
-    public const float ClickSlop = 14f;
+    private readonly PointerDispatcher pointer;
     private bool running;
 
     public Scene(string name, GameServices services)
     {
+        pointer = new PointerDispatcher(this);
         Name = name;
         Services = services;
         Routines = new RoutineRunner(services.Clock);
@@ -88,7 +84,7 @@ public sealed class Scene
     public void RunFrame(float dt)
     {
         Services.Clock.Advance(dt);
-        DispatchPointer(Services.Input);
+        pointer.Dispatch(Services.Input);
         RunStarts();
         int count = updating.Count;
         for (int i = 0; i < count; i++)
@@ -161,16 +157,7 @@ public sealed class Scene
     }
 
     /// <summary>The top-most object under a canvas point that takes presses, or none.</summary>
-    public GameObject? HitTest(Vector2 canvasPoint)
-    {
-        var world = Camera.CanvasToWorld(canvasPoint);
-        for (int i = roots.Count - 1; i >= 0; i--)
-        {
-            var hit = HitTest(roots[i], canvasPoint, world);
-            if (hit != null) return hit;
-        }
-        return null;
-    }
+    public GameObject? HitTest(Vector2 canvasPoint) => pointer.HitTest(canvasPoint);
 
     /// <summary>Tells every active component that listens that the app went to the background or came back.</summary>
     public void SendApplicationPause(bool paused)
@@ -312,78 +299,7 @@ public sealed class Scene
         Tweens.KillAll(go);
         if (go.Parent != null && !go.Parent.IsDestroyed) go.Parent.RemoveChild(go);
         else roots.Remove(go);
-        if (pressed == go) pressed = null;
-    }
-
-    private void DispatchPointer(InputState input)
-    {
-        var pos = input.PointerPosition;
-        pointerEvent.CanvasPosition = pos;
-        pointerEvent.WorldPosition = new Vector3(Camera.CanvasToWorld(pos), 0);
-        if (input.PointerWentDown)
-        {
-            pointerEvent.PressPosition = pos;
-            pointerEvent.Delta = Vector2.Zero;
-            pressed = HitTest(pos);
-            pressMoved = false;
-            if (pressed != null) Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
-        }
-        else if (input.PointerHeld && pressed != null && pos != lastPointer)
-        {
-            pointerEvent.Delta = pos - lastPointer;
-            if (!pressMoved && Vector2.Distance(pos, pointerEvent.PressPosition) > ClickSlop)
-            {
-                // A drag is not a click: the button under the finger lets go, the list or shape takes over.
-                pressMoved = true;
-                if (pressed.GetComponentInParent<Button>() is { } button) button.OnPointerUp(pointerEvent);
-            }
-            Send<IDragHandler>(pressed, static (h, e) => h.OnDrag(e));
-        }
-        if (input.PointerWentUp && pressed != null)
-        {
-            var target = pressed;
-            pressed = null;
-            Send<IPointerUpHandler>(target, static (h, e) => h.OnPointerUp(e));
-            var clickOwner = HandlerOwner<IPointerClickHandler>(target);
-            var under = HitTest(pos);
-            if (!pressMoved && clickOwner != null && under != null && HandlerOwner<IPointerClickHandler>(under) == clickOwner && clickOwner.ActiveInHierarchy)
-                Send<IPointerClickHandler>(clickOwner, static (h, e) => h.OnPointerClick(e));
-        }
-        lastPointer = pos;
-    }
-
-    private void Send<T>(GameObject target, Action<T, PointerEvent> call) where T : class
-    {
-        var owner = HandlerOwner<T>(target);
-        if (owner == null) return;
-        foreach (var c in owner.Components.ToArray())
-            if (c is T h && c.IsActiveAndEnabled) call(h, pointerEvent);
-    }
-
-    private static GameObject? HandlerOwner<T>(GameObject go) where T : class
-    {
-        for (var g = go; g != null; g = g.Parent)
-            foreach (var c in g.Components)
-                if (c is T && c.Enabled) return g;
-        return null;
-    }
-
-    private static GameObject? HitTest(GameObject go, Vector2 canvas, Vector2 world)
-    {
-        if (!go.ActiveInHierarchy || go.IsDestroyed) return null;
-        var group = go.GetComponent<CanvasGroup>();
-        if (group != null && (!group.BlocksPointer || !group.Interactable)) return null;
-        if (go.GetComponent<Mask>() != null && !go.CanvasRect.Contains(canvas)) return null;
-        for (int i = go.Children.Count - 1; i >= 0; i--)
-        {
-            var hit = HitTest(go.Children[i], canvas, world);
-            if (hit != null) return hit;
-        }
-        if (go.Space == Space.Ui)
-            return go.BlocksPointer && go.CanvasRect.Contains(canvas) ? go : null;
-        if (go.GetComponent<IPointerDownHandler>() == null && go.GetComponent<IPointerClickHandler>() == null) return null;
-        var collider = go.GetComponent<Collider2D>();
-        return collider != null && collider.IsActiveAndEnabled && collider.Contains(world) ? go : null;
+        pointer.Forget(go);
     }
 
     private static GameObject? FindNamed(GameObject go, string name)
