@@ -17,25 +17,21 @@ public sealed partial class DataController
         WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
     }
 
-    public void LoadTapPerNonBtn(TapPerNonBtn row)
+    public void LoadTapPerNonBtn(TapPerNonBtn row) => LoadPercentRow(row);
+
+    public void SaveTapPerNonBtn(TapPerNonBtn row) => SavePercentRow(row);
+
+    public void LoadSecPerNonBtn(SecPerNonBtn row) => LoadPercentRow(row);
+
+    public void SaveSecPerNonBtn(SecPerNonBtn row) => SavePercentRow(row);
+
+    private void LoadPercentRow(PercentUpgradeRow row)
     {
         row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
-    public void SaveTapPerNonBtn(TapPerNonBtn row)
-    {
-        Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
-        WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
-    }
-
-    public void LoadSecPerNonBtn(SecPerNonBtn row)
-    {
-        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
-        row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
-    }
-
-    public void SaveSecPerNonBtn(SecPerNonBtn row)
+    private void SavePercentRow(PercentUpgradeRow row)
     {
         Store.SetInt(RowKey(row.upgradeName, "_level"), row.level);
         WriteAmount(RowKey(row.upgradeName, "_cost"), row.currentCost);
