@@ -57,21 +57,11 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Present()
     {
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (host != null) renderer.UpdateCaches(host.Scene, Box);
-        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         DrawFrame();
-        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
-        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
-        LastTimings = (Ms(t0, t1), Ms(t1, t2), Ms(t2, t3));
     }
-
-    /// <summary>The last frame's cost in milliseconds: refreshing pictures, issuing the drawing, showing it.</summary>
-    public (double Refresh, double Draw, double Show) LastTimings { get; private set; }
-
-    private static double Ms(long from, long to) => System.Diagnostics.Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     public void SaveScreenshot(string path)
     {

@@ -93,8 +93,6 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         return layout;
     }
 
-    public void Forget() => layouts.Clear();
-
     public void Dispose() => sprites.Dispose();
 
     private string[] WrapLines(string text, float size, float maxWidth)

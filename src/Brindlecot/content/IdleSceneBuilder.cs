@@ -25,21 +25,6 @@ public sealed class IdleSceneBuilder(Scene scene)
             if (button.GetComponent<KeyButtonListener>() == null) button.gameObject.AddComponent<KeyButtonListener>();
     }
 
-    /// <summary>Large parts that change rarely are drawn once and kept until something in them changes.</summary>
-    private void CacheStillLayers(IdleScene s)
-    {
-        s.TopBar.AddComponent<RenderCache>();
-        foreach (var name in new[] { "ScrollRoot_On", "BottomBar", "LevelBadge", "TapChip", "SecChip", "MultiplyBtn", "PuppyProgress" })
-            if (scene.Find(name) is { } part && part.GetComponent<RenderCache>() == null) part.AddComponent<RenderCache>();
-        foreach (var panel in s.MenuPanels)
-        {
-            if (panel == null) continue;
-            if (panel.GetComponent<RenderCache>() == null) panel.AddComponent<RenderCache>();
-            // An open panel hides the background behind it, apart from its rounded top and bottom edges.
-            panel.AddComponent(new Occluder { Inset = 40f, SideInset = 14f });
-        }
-    }
-
     /// <summary>The puzzle's game screen (inactive until the puzzle is opened), or null.</summary>
     public Brindlecot.Platform.GameObject? PuzzleScreen { get; private set; }
 
@@ -67,7 +52,6 @@ public sealed class IdleSceneBuilder(Scene scene)
         new TopBarBuilder(s).Build();
         new ShellBuilder(s).Build();
         PuzzleScreen = PuzzleScreenBuilder.Build(scene, s);
-        CacheStillLayers(s);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");
         s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);

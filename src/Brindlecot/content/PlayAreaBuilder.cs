@@ -59,6 +59,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
     {
         var badge = Button(area, "LevelBadge", "pill", EconomyColors.Chip, TopLeft, new Vector2(22, 146), new Vector2(248, 66),
             () => OpenPanel(parts.LvPassPanel));
+        badge.gameObject.AddComponent<RenderCache>();
         Picture(badge.gameObject, "Star", "icon_level", LeftCenter, new Vector2(-10, -2), new Vector2(80, 80));
         var level = parts.MyLevel;
         level.levelText = Label(badge.gameObject, "levelText", "Lv1", 28, TopLeft, new Vector2(74, 4), new Vector2(160, 34), EconomyColors.Ink, TextAlign.Left);
@@ -68,6 +69,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
     private static void BuildIncomeChip(GameObject area, string name, string readout, string icon, Vector2 at)
     {
         var chip = Node(area, name, TopLeft, at, new Vector2(200, 58));
+        chip.AddComponent<RenderCache>();
         Panel(chip, "pill", EconomyColors.Chip, blocks: false);
         Picture(chip, "Icon", icon, LeftCenter, new Vector2(6, -1), new Vector2(46, 46));
         Label(chip, readout, "", 27, LeftCenter, new Vector2(54, -2), new Vector2(138, 44), EconomyColors.Ink, TextAlign.Left);
@@ -77,6 +79,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
     {
         var button = Button(area, "MultiplyBtn", "button", EconomyColors.Pink, TopRight, new Vector2(-20, 226), new Vector2(112, 86), multiply.OnClickBtnMultiply);
         button.gameObject.AddComponent<PressedSpriteSwap>();
+        button.gameObject.AddComponent<RenderCache>();
         multiply.MultiplyBtn = button;
         multiply.MultiplyBtnText = Label(button.gameObject, "MultiplyBtnText", "x10", 34, Center, new Vector2(2, -6), new Vector2(96, 52), Rgba.White,
             outline: EconomyColors.PinkInk);
@@ -85,6 +88,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
     private void BuildPuppyBar(GameObject area, EconomyParts parts)
     {
         var holder = Node(area, "PuppyProgress", BottomCenter, new Vector2(30, -MenuPanelFrame.BottomBar - 18), new Vector2(340, 66));
+        holder.AddComponent<RenderCache>();
         Panel(holder, "pill", EconomyColors.Chip, blocks: false);
         Picture(holder, "Puppy", "puppy_0_face", LeftCenter, new Vector2(-44, -4), new Vector2(88, 88));
         var caption = Label(holder, "Caption", "", 22, TopLeft, new Vector2(54, 4), new Vector2(270, 28), EconomyColors.SoftInk, TextAlign.Left);

@@ -11,6 +11,7 @@ public sealed class TopBarBuilder(IdleScene s)
     public void Build()
     {
         var bar = Node(s.Canvas, "TopBar", TopCenter, Vector2.Zero, new Vector2(720, 132));
+        bar.AddComponent<RenderCache>();
         s.TopBar = bar;
 
         var heart = Node(bar, "HeartCounter", TopLeft, new Vector2(62, 34), new Vector2(300, 70));

@@ -28,9 +28,6 @@ public sealed class GameHost : IDisposable
     public HostOptions Options => options;
     public bool IsPaused { get; private set; }
 
-    /// <summary>Raised after every scene load, so a window can rebuild what it caches for the scene.</summary>
-    public event Action<Scene>? SceneLoaded;
-
     public void Frame(float dt)
     {
         if (!IsPaused) Scene.RunFrame(dt);
@@ -90,7 +87,6 @@ public sealed class GameHost : IDisposable
         Scene = scene;
         Services.Scenes.TakeBuilder(sceneName)(scene);
         scene.Begin();
-        SceneLoaded?.Invoke(scene);
     }
 
     public void Dispose()

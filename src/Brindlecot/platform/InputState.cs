@@ -41,11 +41,6 @@ public sealed class InputState
 
     public void ReleaseKey(string key) => held.Remove(key);
 
-    public void SetHeldKey(string key, bool down)
-    {
-        if (down) held.Add(key); else held.Remove(key);
-    }
-
     public void PointerDown(Vector2 canvas)
     {
         PointerPosition = canvas;

@@ -8,14 +8,7 @@ public sealed class RecordingAppShell : IAppShell
     public List<(string Subject, string Body)> Shared { get; } = [];
     public bool ScreenKeptAwake { get; private set; }
 
-    /// <summary>Called when the game asks to go to the background (the host pauses the scene).</summary>
-    public event Action? MovedToBack;
-
-    public void MoveToBack()
-    {
-        MoveToBackCount++;
-        MovedToBack?.Invoke();
-    }
+    public void MoveToBack() => MoveToBackCount++;
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 

@@ -36,6 +36,8 @@ public sealed class MenuPanelFrame
     {
         var panel = Node(canvas, name, BottomCenter, new Vector2(0, -BottomBar), PanelSize);
         Panel(panel, "panel", EconomyColors.Sheet);
+        // An open panel hides the background behind it, apart from its rounded top and bottom edges.
+        panel.AddComponent(new Occluder { Inset = 40f, SideInset = 14f });
         var inset = Node(panel, "Inset", TopCenter, new Vector2(0, 100), new Vector2(PanelSize.X - 36, PanelSize.Y - 116));
         Panel(inset, "panel_flat", EconomyColors.SheetInset, blocks: false);
 

@@ -25,6 +25,8 @@ public sealed class BottomMenuBuilder(IdleScene s, Language_Ctrl language)
         off.AddComponent(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
         // The open panel sits at local y 70 under this root: its bottom edge then meets the top of the bar.
         var on = Fill(menu, "ScrollRoot_On");
+        // The open panel and its backdrop are kept as one picture while they slide and while nothing in them changes.
+        on.AddComponent<RenderCache>();
         on.LocalPosition = new Vector3(0, -BarHeight - 70, 0);
         var backdrop = Node(on, "ScrollPanel_On", BottomCenter, new Vector2(0, 70 + 8), new Vector2(732, MenuPanelPlaceholder.PanelSize.Y + 16));
         Panel(backdrop, "panel", ShellColors.PanelShadow, blocks: false);
@@ -53,6 +55,7 @@ public sealed class BottomMenuBuilder(IdleScene s, Language_Ctrl language)
     private void BuildBar(GameObject menu, ScrollButtonListCtrl ctrl)
     {
         var bar = Node(menu, "BottomBar", BottomCenter, Vector2.Zero, new Vector2(720, BarHeight));
+        bar.AddComponent<RenderCache>();
         bar.AddComponent<RenderCache>();
         // The bar is kept as one cached picture, so nothing of it reaches past the sides of the screen.
         var shade = Node(bar, "BarShadow", TopCenter, new Vector2(0, -12), new Vector2(720, BarHeight + 60));
