@@ -7,6 +7,9 @@ namespace Brindlecot.Content;
 public sealed class IdleScene
 {
     public DataController Data { get; set; } = null!;
+
+    /// <summary>Shows offers kept from an earlier session one at a time (assign it to the controllers that offer them).</summary>
+    public Brindlecot.Shell.StartOfferQueue StartOffers { get; set; } = null!;
     public GameObject[] Backgrounds { get; set; } = [];
     public GameObject World { get; set; } = null!;
     public GameObject Canvas { get; set; } = null!;

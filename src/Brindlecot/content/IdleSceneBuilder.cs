@@ -34,6 +34,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         var controllers = scene.CreateRoot("Controllers", Space.World);
         s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();
         scene.Create("BigIntegerCtrl_global", controllers).AddComponent<BigIntegerCtrl_global>();
+        s.StartOffers = scene.Create("StartOfferQueue", controllers).AddComponent<StartOfferQueue>();
 
         var back = scene.CreateRoot("CanvasBack", Space.Ui);
         s.Backgrounds = new GameObject[BackgroundCount];
