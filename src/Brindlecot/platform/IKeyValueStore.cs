@@ -16,6 +16,12 @@ public interface IKeyValueStore : IDisposable
     /// <summary>Every entry, ordered by key.</summary>
     IReadOnlyList<KeyValuePair<string, StoreValue>> Entries();
 
+    /// <summary>
+    /// Groups the writes made until the returned handle is disposed into one commit, so a player action that
+    /// writes several keys is stored wholly or not at all. Readers see every write at once. Batches nest.
+    /// </summary>
+    IDisposable Batch() => NoBatch.Instance;
+
     /// <summary>True when writes reach the disk (false for a stand-in that keeps them in memory).</summary>
     bool IsPersistent { get; }
 }
