@@ -16,7 +16,7 @@ public static class AwardTemplates
         holder.Size = new Vector2(10, 10);
         holder.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         var text = GameObject.CreateUi("Text", holder);
-        text.Size = new Vector2(260, 30);
+        text.Size = new Vector2(180, 30);
         text.AddComponent(new TextLabel { Text = "", FontSize = 30, Color = Rgba.White, Outline = Palette.DeepPink });
         var value = new CoinValue { coinNumObject = holder };
         root.AddComponent(value);

@@ -8,8 +8,8 @@ using static Brindlecot.Content.UiKit;
 namespace Brindlecot.Content;
 
 /// <summary>
-/// Builds the idle scene. Scene order is start order: the store comes first, so its first payment
-/// (made before the label pool exists) is not credited, as a fresh game expects.
+/// Builds the idle scene. Scene order is start order: the award path comes before the store, so the store's
+/// first payment, made as it starts, finds the award labels ready.
 /// </summary>
 public sealed class IdleSceneBuilder(Scene scene)
 {
@@ -32,6 +32,7 @@ public sealed class IdleSceneBuilder(Scene scene)
     {
         var s = new IdleScene();
         var controllers = scene.CreateRoot("Controllers", Space.World);
+        var coins = scene.Create("CoinsManager", controllers);
         s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();
         scene.Create("BigIntegerCtrl_global", controllers).AddComponent<BigIntegerCtrl_global>();
         s.StartOffers = scene.Create("StartOfferQueue", controllers).AddComponent<StartOfferQueue>();
@@ -51,6 +52,8 @@ public sealed class IdleSceneBuilder(Scene scene)
         new PlayAreaBuilder(s).Build();
         new UpgradePanelsBuilder(s).Build();
         new TopBarBuilder(s).Build();
+        // Award labels lie over the play area and the top bar but under every panel and popup.
+        var labels = Fill(s.Canvas, "CoinLabels");
         new ShellBuilder(s).Build();
         PuzzleScreen = PuzzleScreenBuilder.Build(scene, s);
 
@@ -58,9 +61,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);
         s.DiaRoot = scene.CreateRoot("DiaRoot", Space.World);
         s.Top = scene.CreateRoot("CanvasTop", Space.Ui);
-        var labels = Fill(s.Top, "CoinLabels");
 
-        var coins = scene.Create("CoinsManager", controllers);
         var pool = coins.AddComponent<CoinValueList>();
         pool.coinNumTemplate = AwardTemplates.Label();
         pool.root = labels;

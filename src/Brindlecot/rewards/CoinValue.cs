@@ -5,37 +5,82 @@ using Brindlecot.Platform;
 
 namespace Brindlecot.Rewards;
 
-/// <summary>One floating amount label: credits its award, shows "+" and the amount, and frees itself a second later.</summary>
+/// <summary>
+/// One floating amount label: shows "+" and an award's amount for a second, then frees itself. It is only the
+/// picture of an award; the award is credited before a label is even looked for. A label still on screen may take
+/// in later awards of its kind, and then shows their sum.
+/// </summary>
 public sealed class CoinValue : Component
 {
     public const float LabelLifetimeSeconds = 1f;
     private const float SmallCameraSize = 10f;
     private const float SmallCameraFontSize = 20f;
     private const float RiseUnits = 12f;
+    private const float FadeSeconds = 0.35f;
 
     public GameObject? coinNumObject { get; set; }
     public string value { get; set; } = "0";
     public BigInteger valueBig { get; set; }
     public WorldCamera? camSize { get; set; }
 
-    protected internal override void OnEnable() => value = "0";
+    /// <summary>Whether the label shows gems (else hearts) while it is on screen.</summary>
+    public bool ShowsGems { get; private set; }
 
-    /// <summary>Credits hearts and shows the amount in letter units.</summary>
-    public void MissionClearCoin()
+    /// <summary>The row under its counter the label sits in while it is on screen (0 = just under the counter).</summary>
+    public int Lane { get; set; }
+
+    /// <summary>When the label last took an award, in the pool's own count; the highest is the newest.</summary>
+    public long ShownOrder { get; set; }
+
+    private bool mergedText;
+
+    protected internal override void OnEnable()
     {
-        valueBig = BigInteger.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : BigInteger.Zero;
-        var store = DataController.Instance;
-        store.gold = store.gold + valueBig;
-        Show("+" + BigIntegerCtrl_global.Format(valueBig.ToString(CultureInfo.InvariantCulture)));
+        value = "0";
+        mergedText = false;
     }
 
-    /// <summary>Credits gems and shows the plain number.</summary>
-    public void MissionClearDia()
+    /// <summary>Shows a heart award (its decimal digits and their value) in letter units.</summary>
+    public void MissionClearCoin(string digits, BigInteger amount)
     {
-        int n = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : 0;
-        var store = DataController.Instance;
-        store.Dia = store.Dia + n;
+        ShowsGems = false;
+        mergedText = false;
+        value = digits;
+        valueBig = amount;
+        Show("+" + BigIntegerCtrl_global.Format(digits));
+    }
+
+    /// <summary>Shows a gem award as the plain number.</summary>
+    public void MissionClearDia(int gems)
+    {
+        ShowsGems = true;
+        mergedText = false;
+        value = gems.ToString(CultureInfo.InvariantCulture);
         Show("+" + value);
+    }
+
+    /// <summary>
+    /// Adds a later award of the same kind to the amount on screen and keeps the label a second longer. The sum's
+    /// text is made once per frame however many awards join, so a burst of taps does not format every one.
+    /// </summary>
+    public void Merge(BigInteger hearts, int gems)
+    {
+        if (ShowsGems)
+        {
+            MissionClearDia((int)Math.Min((long)ParseGems(value) + gems, int.MaxValue));
+            return;
+        }
+        valueBig += hearts;
+        mergedText = true;
+        Show(Label?.Text ?? "");
+    }
+
+    protected internal override void Update()
+    {
+        if (!mergedText) return;
+        mergedText = false;
+        value = valueBig.ToString(CultureInfo.InvariantCulture);
+        if (Label is { } label) label.Text = "+" + BigIntegerCtrl_global.Format(value);
     }
 
     public void CamSizeCheck()
@@ -46,22 +91,32 @@ public sealed class CoinValue : Component
 
     public void Hide() => gameObject.SetActive(false);
 
+    internal static BigInteger ParseAmount(string digits) =>
+        BigInteger.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : BigInteger.Zero;
+
+    internal static int ParseGems(string digits) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : 0;
+
     private TextLabel? Label => coinNumObject is { Children.Count: > 0 } holder ? holder.Children[0].GetComponent<TextLabel>() : null;
 
     private void Show(string text)
     {
+        var tweens = Scene.Tweens;
         if (Label is { } label)
         {
+            tweens.KillAll(label.gameObject);
             label.Text = text;
             label.Alpha = 1f;
-            Scene.Tweens.Fade(label.gameObject, 0f, 0.35f, Ease.InQuad, LabelLifetimeSeconds - 0.35f);
+            tweens.Fade(label.gameObject, 0f, FadeSeconds, Ease.InQuad, LabelLifetimeSeconds - FadeSeconds);
         }
         CamSizeCheck();
         if (coinNumObject != null)
         {
+            tweens.KillAll(coinNumObject);
             coinNumObject.LocalPosition = Vector3.Zero;
-            Scene.Tweens.MoveLocal(coinNumObject, new Vector3(0, -RiseUnits, 0), LabelLifetimeSeconds, Ease.OutCubic);
+            tweens.MoveLocal(coinNumObject, new Vector3(0, -RiseUnits, 0), LabelLifetimeSeconds, Ease.OutCubic);
         }
+        CancelInvoke(nameof(Hide));
         Invoke(nameof(Hide), LabelLifetimeSeconds);
     }
 }

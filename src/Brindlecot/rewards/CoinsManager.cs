@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
@@ -44,30 +45,39 @@ public sealed class CoinsManager : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>Pays an award: <paramref name="value"/> is the amount's decimal digits, <paramref name="count"/> the icons to fly.</summary>
+    /// <summary>
+    /// Pays an award: <paramref name="value"/> is the amount's decimal digits, <paramref name="count"/> the icons to fly.
+    /// The amount is credited first, always; the label and the icons only show it, as far as they are free.
+    /// </summary>
     public void MissionCoinList_call(string type, int count, string value, GameObject pos)
     {
-        var label = coinValueList?.GetPoolObj_A();
-        if (label == null) return;
-        label.gameObject.SetActive(true);
         spread = 1.0f;
-        label.value = value;
-        CoinListGet_All(type, count, pos, label);
+        bool hearts = type.Contains("coin", StringComparison.Ordinal);
+        bool gems = !hearts && type.Contains("dia", StringComparison.Ordinal);
+        var heartAmount = hearts ? CoinValue.ParseAmount(value) : BigInteger.Zero;
+        int gemAmount = gems ? CoinValue.ParseGems(value) : 0;
+        var data = DataController.Instance;
+        if (hearts) data.gold = data.gold + heartAmount;
+        if (gems) data.Dia = data.Dia + gemAmount;
+        AddCoins(type, pos.Position, count);
+        if (hearts || gems) ShowLabel(gems, value, heartAmount, gemAmount);
     }
 
-    public void CoinListGet_All(string type, int count, GameObject pos, CoinValue label)
+    private void ShowLabel(bool gems, string digits, BigInteger hearts, int gemCount)
     {
-        AddCoins(type, pos.Position, count);
-        if (type.Contains("coin", StringComparison.Ordinal))
+        if (coinValueList is not { } pool) return;
+        var label = pool.ForAward(gems, out bool fresh);
+        if (label == null) return;
+        if (!fresh)
         {
-            if (goldTextPos != null) label.gameObject.Position = goldTextPos.Position;
-            label.MissionClearCoin();
+            label.Merge(hearts, gemCount);
+            return;
         }
-        if (type.Contains("dia", StringComparison.Ordinal))
-        {
-            if (diaTextPos != null) label.gameObject.Position = diaTextPos.Position;
-            label.MissionClearDia();
-        }
+        label.gameObject.SetActive(true);
+        var at = gems ? diaTextPos : goldTextPos;
+        if (at != null) label.gameObject.Position = at.Position + pool.LaneOffset(label.Lane);
+        if (gems) label.MissionClearDia(gemCount);
+        else label.MissionClearCoin(digits, hearts);
     }
 
     public void AddCoins(string type, Vector3 position, int amount)

@@ -13,7 +13,7 @@ public sealed class ClickButtonTests
     {
         using var g = new GameFixture();
         g.Key("C");
-        Assert.Equal("51000", g.Store.GetString("GoldTumblewick"));
+        Assert.Equal("52000", g.Store.GetString("GoldTumblewick"));
         Assert.Equal(BigInteger.One, Level.current);
     }
 

@@ -12,8 +12,9 @@ public class DataControllerTests
         using var game = new GameFixture();
         var before = game.Store.Entries().Select(e => e.Key).ToHashSet();
         var data = DataController.Instance;
-        Assert.Equal(new BigInteger(50000), data.gold);
-        Assert.Equal(new BigInteger(50000), data.gold);
+        // 50a to start with, and the first second's 1a, paid as the scene starts.
+        Assert.Equal(new BigInteger(51000), data.gold);
+        Assert.Equal(new BigInteger(51000), data.gold);
         Assert.Equal(3, data.Dia);
         Assert.Equal(new BigInteger(1000), data.goldTapClick);
         Assert.Equal(new BigInteger(1000), data.goldSecClick);
@@ -123,12 +124,37 @@ public class DataControllerTests
         var gold = DataController.Instance.gold;
 
         game.Restart();
+        // The new scene pays its first second at once, with the income the bought managers and care give.
+        Assert.Equal(gold + DataController.Instance.GetGoldSecClick(), DataController.Instance.gold);
         game.Frames(1);
         Assert.Equal(rows, RowState());
-        Assert.Equal(gold, DataController.Instance.gold);
         Assert.Equal(18, DataController.Instance.Dia);
         foreach (var (key, value) in stored)
             if (key != "GoldTumblewick") Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
+    }
+
+    [Theory]
+    [InlineData("launch", "+1a")]
+    [InlineData("restart", "+5a")]
+    [InlineData("reload", "+5a")]
+    public void Every_scene_start_credits_and_shows_the_first_seconds_income_at_once(string start, string label)
+    {
+        using var game = new GameFixture();
+        var before = new BigInteger(50000);
+        if (start != "launch")
+        {
+            DataController.Instance.goldSecClickUpgrade = 4000;
+            before = DataController.Instance.gold;
+        }
+        if (start == "restart") game.Restart();
+        if (start == "reload")
+        {
+            DataController.Instance.ResetScene();
+            game.Frames(1);
+        }
+        var shown = Brindlecot.Rewards.CoinsManager.instance!.coinValueList!.objectList.Where(l => l.gameObject.ActiveSelf).ToList();
+        Assert.Equal(before + DataController.Instance.GetGoldSecClick(), DataController.Instance.gold);
+        Assert.Equal(label, Assert.Single(shown).coinNumObject!.Children[0].GetComponent<TextLabel>()!.Text);
     }
 
     [Fact]

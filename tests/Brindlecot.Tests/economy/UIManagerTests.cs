@@ -10,7 +10,7 @@ public sealed class UIManagerTests
     {
         using var g = new GameFixture();
         g.Frames(1);
-        Assert.Equal("50a", g.Text("goldDisplayer"));
+        Assert.Equal("51a", g.Text("goldDisplayer"));
         Assert.Equal("1a / Tap", g.Text("goldTapDisplayer"));
         Assert.Equal("1a / Sec", g.Text("goldSecDisplayer"));
         Assert.Equal("Tap +0%", g.Text("TapScrollPanelText_collect"));

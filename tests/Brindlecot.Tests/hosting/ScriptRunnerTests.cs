@@ -8,12 +8,12 @@ public class ScriptRunnerTests
         using var game = new GameFixture();
         var output = game.Script(
             "key G",
-            "expect-store GoldTumblewick 9000000000000000000000000000000050000",
+            "expect-store GoldTumblewick 9000000000000000000000000000000051000",
             "expect-text goldDisplayer 9l",
             "key D",
             "expect-store DiaCount_Tumblewick 33",
             "restart",
-            "expect-store GoldTumblewick 9000000000000000000000000000000050000",
+            "expect-store GoldTumblewick 9000000000000000000000000000000052000",
             "expect-store DiaCount_Tumblewick 33",
             "frames 1",
             "expect-text goldDisplayer 9l");
@@ -23,7 +23,7 @@ public class ScriptRunnerTests
     [Theory]
     [InlineData("teleport 1 2", "script:2: unknown command 'teleport'")]
     [InlineData("expect-store DiaCount_Tumblewick 4", "script:2: expected DiaCount_Tumblewick = 4, got no such key")]
-    [InlineData("expect-text goldDisplayer 1a", "script:2: expected goldDisplayer text \"1a\", got \"50a\"")]
+    [InlineData("expect-text goldDisplayer 1a", "script:2: expected goldDisplayer text \"1a\", got \"51a\"")]
     [InlineData("expect-active NoSuchThing true", "script:2: expected an object named NoSuchThing, got none")]
     [InlineData("wait soon", "script:2: expected a number, got 'soon'")]
     [InlineData("screenshot x.png", "script:2: screenshot needs a window (run without --headless)")]

@@ -12,14 +12,20 @@ public class CoinsManagerTests
     private static int Flying(GameObject root) => root.Children.Count(c => c.ActiveSelf);
 
     private static CoinValue LastUsedLabel() =>
-        Coins.coinValueList!.objectList.Last(l => l.gameObject.ActiveSelf);
+        Coins.coinValueList!.objectList.Where(l => l.gameObject.ActiveSelf).MaxBy(l => l.ShownOrder)!;
+
+    private static List<CoinValue> Shown() => Coins.coinValueList!.objectList.Where(l => l.gameObject.ActiveSelf).ToList();
+
+    private static bool Apart(RectF a, RectF b) =>
+        a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
 
     [Fact]
     public void A_tap_sized_award_credits_at_once_shows_the_unit_amount_and_flies_nothing()
     {
         using var game = new GameFixture();
+        var before = DataController.Instance.gold;
         Coins.MissionCoinList_call("coin", 0, "1500", Coins.gameObject);
-        Assert.Equal(new BigInteger(51500), DataController.Instance.gold);
+        Assert.Equal(before + 1500, DataController.Instance.gold);
         Assert.Equal("+1.5a", LastUsedLabel().coinNumObject!.Children[0].GetComponent<TextLabel>()!.Text);
         Assert.Equal(0, Flying(Coins.CoinRoot!));
     }
@@ -39,10 +45,11 @@ public class CoinsManagerTests
     {
         using var game = new GameFixture();
         int pool = Coins.coinsQueue.Count;
+        var before = DataController.Instance.gold;
         Coins.MissionCoinList_call("coin", pool - 12, "1", Coins.gameObject);
         Coins.MissionCoinList_call("coin", 30, "1000", Coins.gameObject);
         Assert.Equal(pool, Flying(Coins.CoinRoot!));
-        Assert.Equal(new BigInteger(50000 + 1 + 1000), DataController.Instance.gold);
+        Assert.Equal(before + 1 + 1000, DataController.Instance.gold);
     }
 
     [Fact]
@@ -59,18 +66,39 @@ public class CoinsManagerTests
     }
 
     [Fact]
-    public void Thirty_labels_a_second_the_thirty_first_award_is_lost_and_a_freed_label_pays_again()
+    public void Sixty_awards_in_one_second_credit_all_sixty_and_show_them_in_labels_that_never_overlap()
     {
         using var game = new GameFixture();
-        for (int i = 0; i < 31; i++) Coins.MissionCoinList_call("dia", 0, "1", Coins.gameObject);
-        Assert.Equal(3 + 30, DataController.Instance.Dia);
-        game.Wait(0.95f);
+        var gold = DataController.Instance.gold;
+        int dia = DataController.Instance.Dia;
+        var shownHearts = Shown().Where(l => !l.ShowsGems).Sum(l => (decimal)l.valueBig);
+        for (int i = 0; i < 60; i++)
+        {
+            Coins.MissionCoinList_call("coin", 0, "1000", Coins.gameObject);
+            Coins.MissionCoinList_call("dia", 1, "2", Coins.gameObject);
+        }
+        Assert.Equal(gold + 60 * 1000, DataController.Instance.gold);
+        Assert.Equal(dia + 60 * 2, DataController.Instance.Dia);
+
+        // Beyond a few labels per counter the awards join the newest one, which shows their sum.
+        game.Frames(1);
+        var labels = Shown();
+        Assert.Equal(CoinValueList.LanesPerKind, labels.Count(l => l.ShowsGems));
+        Assert.Equal(60 * 2, labels.Where(l => l.ShowsGems).Sum(l => int.Parse(l.value)));
+        Assert.Equal(shownHearts + 60 * 1000, labels.Where(l => !l.ShowsGems).Sum(l => (decimal)l.valueBig));
+        Assert.Equal("+59a", Text(labels.Where(l => !l.ShowsGems).MaxBy(l => l.ShownOrder)!));
+        var rects = labels.Select(l => l.coinNumObject!.Children[0].CanvasRect).ToList();
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+                Assert.True(Apart(rects[i], rects[j]), $"labels {i} and {j} overlap: {rects[i]} {rects[j]}");
+
+        // Once they have gone, the next award takes the first lane again.
+        game.Wait(CoinValue.LabelLifetimeSeconds + 0.05f);
         Coins.MissionCoinList_call("dia", 0, "1", Coins.gameObject);
-        Assert.Equal(33, DataController.Instance.Dia);
-        game.Wait(0.1f);
-        Coins.MissionCoinList_call("dia", 0, "1", Coins.gameObject);
-        Assert.Equal(34, DataController.Instance.Dia);
+        Assert.Equal(0, LastUsedLabel().Lane);
     }
+
+    private static string Text(CoinValue label) => label.coinNumObject!.Children[0].GetComponent<TextLabel>()!.Text;
 
     [Fact]
     public void A_label_disappears_one_second_after_its_award()
