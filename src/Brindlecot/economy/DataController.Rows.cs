@@ -5,6 +5,9 @@ namespace Brindlecot.Economy;
 /// <summary>Loading and saving of the upgrade rows, the player level and the level-pass rows.</summary>
 public sealed partial class DataController
 {
+    /// <summary>Suffix of the player level's key that keeps an unanswered level-up card (our own key).</summary>
+    public const string LevelUpCardSuffix = "_levelUpCard";
+
     public void LoadClickButton(ClickButton row)
     {
         row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
@@ -64,6 +67,11 @@ public sealed partial class DataController
         WriteAmount(RowKey(row.myname, "_max"), row.max);
         WriteAmount(RowKey(row.myname, "_current"), row.current);
     }
+
+    /// <summary>Whether the level-up card was open, its reward unpaid, when the game last stopped (1 = open).</summary>
+    public bool LoadLevelUpCardOpen(MyLevelCtrl row) => Store.GetInt(RowKey(row.myname, LevelUpCardSuffix), 0) == 1;
+
+    public void SaveLevelUpCardOpen(MyLevelCtrl row, bool open) => Store.SetInt(RowKey(row.myname, LevelUpCardSuffix), open ? 1 : 0);
 
     /// <summary>Pass rows are keyed by the store object's own name, not by the prefix.</summary>
     public void LoadLvPassInfo(LvPassInfo row) => row.isPurchased = Store.GetInt(PassKey(row), 0) == 1;

@@ -47,7 +47,10 @@ public sealed class LvPassInfo : Component
         if (isPurchased || (MyLevelCtrl.instance?.level ?? 1) < level) return;
         isPurchased = true;
         UpdateUI();
-        DataController.Instance.SaveLvPassInfo(this);
-        CoinsManager.instance?.MissionCoinList_call("dia", ClaimIcons, rewardCount.ToString(CultureInfo.InvariantCulture), gameObject);
+        using (Services.Store.Batch())
+        {
+            DataController.Instance.SaveLvPassInfo(this);
+            CoinsManager.instance?.MissionCoinList_call("dia", ClaimIcons, rewardCount.ToString(CultureInfo.InvariantCulture), gameObject);
+        }
     }
 }

@@ -8,7 +8,8 @@ namespace Brindlecot.Economy;
 
 /// <summary>
 /// The player level: every tap counts; a level of threshold m takes m + 1 taps, the threshold grows by a
-/// quarter at each level-up, and each level-up opens the reward panel.
+/// quarter at each level-up, and each level-up opens the reward panel. The open panel is kept in the store,
+/// so a card left open at quit or reload is offered again at the next start and still pays once.
 /// </summary>
 public sealed class MyLevelCtrl : Component
 {
@@ -28,6 +29,11 @@ public sealed class MyLevelCtrl : Component
     public GameObject? LevelUpPanel { get; set; }
     public LvPassInfo[] lvPassInfo { get; set; } = [];
 
+    /// <summary>Where a card left open by an earlier session waits to be shown again.</summary>
+    public StartOfferQueue? startOffers { get; set; }
+
+    private const string OfferOwner = nameof(MyLevelCtrl);
+
     private DataController Data => DataController.Instance;
 
     protected internal override void Awake() => instance = this;
@@ -41,6 +47,9 @@ public sealed class MyLevelCtrl : Component
     {
         Data.LoadMyLevel(this);
         UpdateUI();
+        if (!Data.LoadLevelUpCardOpen(this)) return;
+        if (startOffers != null) startOffers.Offer(StartOfferQueue.LevelUpOrder, OfferOwner, ShowLevelUpCard);
+        else ShowLevelUpCard();
     }
 
     /// <summary>Counts one tap; the tap that finds the bar full levels up instead of counting.</summary>
@@ -50,9 +59,12 @@ public sealed class MyLevelCtrl : Component
         {
             level += 1;
             UpdateUpgrade();
-            Data.SaveMyLevel(this);
-            if (LevelUpText != null) LevelUpText.Text = "Level " + level.ToString(CultureInfo.InvariantCulture);
-            LvupPopup();
+            using (Services.Store.Batch())
+            {
+                Data.SaveMyLevel(this);
+                Data.SaveLevelUpCardOpen(this, true);
+            }
+            ShowLevelUpCard();
             MyLevelPassCheck();
         }
         else
@@ -92,11 +104,22 @@ public sealed class MyLevelCtrl : Component
 
     public void LvUpReward_AdsBtn() => LvUpReward_ReOkBtn();
 
+    private void ShowLevelUpCard()
+    {
+        if (LevelUpText != null) LevelUpText.Text = "Level " + level.ToString(CultureInfo.InvariantCulture);
+        LvupPopup();
+    }
+
     private void PayAndClose(int gems)
     {
         var origin = GameManager.instance?.gameObject ?? gameObject;
         var text = gems.ToString(CultureInfo.InvariantCulture);
-        CoinsManager.instance?.MissionCoinList_call("dia", gems, text, origin);
+        using (Services.Store.Batch())
+        {
+            CoinsManager.instance?.MissionCoinList_call("dia", gems, text, origin);
+            Data.SaveLevelUpCardOpen(this, false);
+        }
         LevelUpPanel?.SetActive(false);
+        startOffers?.Answered(OfferOwner);
     }
 }

@@ -89,4 +89,33 @@ public sealed class MyLevelCtrlTests
         Assert.Equal(6, Data.Dia);
         Assert.False(Level.LevelUpPanel!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("OkButton", 3, "restart")]
+    [InlineData("BonusButton", 15, "reload")]
+    public void A_card_left_open_at_quit_or_reload_is_offered_again_at_the_next_start_and_pays_once(string button, int gems, string how)
+    {
+        using var g = Loaded(new GameFixture());
+        g.Key("L");
+        g.Key("L");
+        int dia = Data.Dia;
+        if (how == "restart") g.Restart();
+        else
+        {
+            Data.ResetScene();
+            g.Frames(1);
+        }
+        Loaded(g);
+        Assert.True(Level.LevelUpPanel!.ActiveSelf);
+        Assert.Equal("Level 3", g.Text("LevelUpText"));
+        g.Frames(20);
+        g.Press("LevelUpPanel/Card/" + button);
+        Assert.Equal(dia + gems, Data.Dia);
+        Assert.False(Level.LevelUpPanel.ActiveSelf);
+
+        g.Restart();
+        Loaded(g);
+        Assert.False(Level.LevelUpPanel!.ActiveSelf);
+        Assert.Equal(dia + gems, Data.Dia);
+    }
 }

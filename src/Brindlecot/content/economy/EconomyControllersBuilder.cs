@@ -66,7 +66,7 @@ public static class EconomyControllersBuilder
                 secpercent = settings.secpercent,
                 secpercentstr = [.. (korean ? LanguageTable.Korean : LanguageTable.English).secpercentstr],
             }),
-            MyLevel = Add(scene, holder, nameof(MyLevelCtrl), new MyLevelCtrl { myname = settings.myname, startMax = settings.startMax }),
+            MyLevel = Add(scene, holder, nameof(MyLevelCtrl), new MyLevelCtrl { myname = settings.myname, startMax = settings.startMax, startOffers = s.StartOffers }),
             Multiply = Add(scene, holder, nameof(MultiplyValueCtrl), new MultiplyValueCtrl()),
             AutoItem = Add(scene, holder, nameof(AutoItemCtrl), new AutoItemCtrl()),
         };
