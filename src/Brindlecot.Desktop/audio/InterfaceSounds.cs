@@ -61,6 +61,20 @@ internal static class InterfaceSounds
         return mix.FadeOut(0.02).Samples;
     }
 
+    /// <summary>A refused purchase: one soft, muffled knock that sinks a little — "not enough yet", quieter than an error.</summary>
+    public static float[] Refuse()
+    {
+        var mix = new SampleBuffer(0.2);
+        mix.Mix(GlideVoice.Render(Wavetable.Warm, 300, 210, 0.09, 0.2, 0.004, 0.06), 0, 1f);
+        mix.Mix(ModalVoice.Render(520, 0.06, ModalVoice.Wood, 0.001), 0, 0.35f);
+        Biquad soften = Biquad.LowPass(1100, 0.7);
+        for (int i = 0; i < mix.Length; i++)
+        {
+            mix.Samples[i] = soften.Process(mix.Samples[i]);
+        }
+        return mix.FadeOut(0.03).Samples;
+    }
+
     /// <summary>A short brassy run up a chord into a held top note, with bells on top.</summary>
     public static float[] LevelUp()
     {

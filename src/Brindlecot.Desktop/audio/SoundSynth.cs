@@ -20,6 +20,7 @@ public static class SoundSynth
         ["click"] = Effect(InterfaceSounds.Click, -5),
         ["upgrade"] = Effect(InterfaceSounds.Upgrade),
         ["error"] = Effect(InterfaceSounds.Error, -6),
+        ["refuse"] = Effect(InterfaceSounds.Refuse, -8),
         ["levelup"] = Effect(InterfaceSounds.LevelUp, -3.5),
         ["reward"] = Effect(InterfaceSounds.Reward),
         ["box"] = Effect(InterfaceSounds.Box, -3.5),

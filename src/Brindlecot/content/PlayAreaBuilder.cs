@@ -21,7 +21,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
         s.Economy = parts;
         var pop = BuildTapArea(parts);
         var area = Fill(s.Canvas, "PlayArea");
-        BuildHeartLayer(area, pop);
+        BuildHeartLayer(area, pop, parts);
         BuildLevelBadge(area, parts);
         BuildIncomeChip(area, "TapChip", "goldTapDisplayer", "icon_tap", new Vector2(286, 146));
         BuildIncomeChip(area, "SecChip", "goldSecDisplayer", "icon_clock", new Vector2(500, 146));
@@ -42,7 +42,7 @@ public sealed class PlayAreaBuilder(IdleScene s)
         return tap.AddComponent<TapHeartPop>();
     }
 
-    private static void BuildHeartLayer(GameObject area, TapHeartPop pop)
+    private static void BuildHeartLayer(GameObject area, TapHeartPop pop, EconomyParts parts)
     {
         var layer = Fill(area, "TapHearts");
         var hearts = new Image[HeartPool];
@@ -53,6 +53,14 @@ public sealed class PlayAreaBuilder(IdleScene s)
             hearts[i].gameObject.SetActive(false);
         }
         pop.Hearts = hearts;
+
+        var amount = Label(layer, "TapAmount", "", 34, TopLeft, Vector2.Zero, new Vector2(260, 44), Rgba.White, outline: Palette.DeepPink);
+        amount.gameObject.Pivot = Center;
+        amount.gameObject.SetActive(false);
+        var amountPop = new TapAmountPop { Label = amount, Tap = parts.ClickButton };
+        layer.AddComponent(amountPop);
+        // After the tap row has paid, so the pop shows what this tap paid.
+        pop.GetComponent<Button>()!.Clicked += amountPop.ShowTapAmount;
     }
 
     private void BuildLevelBadge(GameObject area, EconomyParts parts)

@@ -36,6 +36,10 @@ public sealed class ClickButton : Component
     public Button? upgradeBtn { get; set; }
     public Rgba[] BtnColorList { get; set; } = [Rgba.White, Rgba.White];
 
+    /// <summary>What the last tap paid, as an amount and as its decimal digits.</summary>
+    public BigInteger LastTapIncome { get; private set; }
+    public string LastTapDigits { get; private set; } = "0";
+
     /// <summary>The tap boost item is running; not stored.</summary>
     public bool TapItembool { get; set; }
 
@@ -57,7 +61,9 @@ public sealed class ClickButton : Component
     {
         var amount = Data.GetGoldTapClick();
         if (TapItembool) amount *= MultiplyValueCtrl.TapMultiplyValue(Services.Store, Data.key);
-        CoinsManager.instance?.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), gameObject);
+        LastTapIncome = amount;
+        LastTapDigits = amount.ToString(CultureInfo.InvariantCulture);
+        CoinsManager.instance?.MissionCoinList_call("coin", 0, LastTapDigits, gameObject);
         MyLevelCtrl.instance?.PurchaseItem();
     }
 
@@ -74,6 +80,15 @@ public sealed class ClickButton : Component
         UpdateUI();
         data.SaveClickButton(this);
         AdvanceGuide();
+    }
+
+    /// <summary>A press on the greyed buy button: true when it was refused for want of hearts (the warning shows).</summary>
+    public bool RefusedPress()
+    {
+        bool shortOfHearts = PurchaseGate.Refuses(Data, currentCost, level, maxlevel, UpgradeClear);
+        // Greyed but affordable: the balance rose since the last refresh; let the button catch up now.
+        if (!shortOfHearts) UpdateUI();
+        return shortOfHearts;
     }
 
     /// <summary>One level's growth: the price by 95 %, the base tap income by 60 % (each of the old value's hundredths).</summary>

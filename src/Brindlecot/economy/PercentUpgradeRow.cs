@@ -46,6 +46,15 @@ public abstract class PercentUpgradeRow : Component
         Save(data);
     }
 
+    /// <summary>A press on the greyed buy button: true when it was refused for want of hearts (the warning shows).</summary>
+    public bool RefusedPress()
+    {
+        bool shortOfHearts = PurchaseGate.Refuses(Data, currentCost, level, maxlevel, UpgradeClear);
+        // Greyed but affordable: the balance rose since the last refresh; let the button catch up now.
+        if (!shortOfHearts) UpdateUI();
+        return shortOfHearts;
+    }
+
     /// <summary>The price of the new level: the first price times the factor to the level.</summary>
     public void UpdateUpgrade() => currentCost = StartCost() * BigInteger.Pow(costPow, level);
 

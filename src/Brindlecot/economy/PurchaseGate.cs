@@ -22,4 +22,20 @@ internal static class PurchaseGate
         }
         return true;
     }
+
+    /// <summary>
+    /// The answer to a press on a greyed buy button: at the cap the last-level cover shows; when hearts are short,
+    /// warning 0 shows and the result is true (the press was refused for want of hearts).
+    /// </summary>
+    public static bool Refuses(DataController data, BigInteger cost, int level, int maxlevel, GameObject? lastLevelCover)
+    {
+        if (level >= maxlevel)
+        {
+            lastLevelCover?.SetActive(true);
+            return false;
+        }
+        if (data.gold >= cost) return false;
+        Language_Ctrl.instance?.ShowWarning(0);
+        return true;
+    }
 }

@@ -72,6 +72,16 @@ public sealed class SecUpgradeBtn : Component
         data.SaveSecUpgradeBtn(this);
     }
 
+    /// <summary>A press on the greyed buy button: true when it was refused for want of hearts (the warning shows).</summary>
+    public bool RefusedPress()
+    {
+        if (IsLocked) return false;
+        bool shortOfHearts = PurchaseGate.Refuses(Data, currentCost, level, maxlevel, UpgradeClear);
+        // Greyed but affordable: the balance rose since the last refresh; let the button catch up now.
+        if (!shortOfHearts) UpdateUI();
+        return shortOfHearts;
+    }
+
     /// <summary>One level's growth of the income the next purchase adds (60 %) and of the price (95 %).</summary>
     public void UpdateUpgrade()
     {

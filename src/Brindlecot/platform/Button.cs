@@ -2,13 +2,17 @@ namespace Brindlecot.Platform;
 
 /// <summary>
 /// A pressable widget: the click fires when the pointer is released over the button it went down on.
-/// Tints the image on the same object for the pressed and disabled states.
+/// Tints the image on the same object for the pressed and disabled states. A greyed (non-interactable)
+/// button runs no action, but reports the press it refused, so the game can say why.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private bool interactable = true;
 
     public event Action? Clicked;
+
+    /// <summary>A click (press and release over the button) while it was not interactable.</summary>
+    public event Action? Refused;
 
     public bool Interactable
     {
@@ -34,6 +38,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public void OnPointerClick(PointerEvent e)
     {
         if (interactable) Clicked?.Invoke();
+        else Refused?.Invoke();
     }
 
     /// <summary>Presses the button as a click would (for keys and scripts).</summary>

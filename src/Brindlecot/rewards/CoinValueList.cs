@@ -66,6 +66,6 @@ public sealed class CoinValueList : Component
         return chosen;
     }
 
-    /// <summary>Where a label of this lane sits, from the counter's label point.</summary>
+    /// <summary>Where a label of this lane sits, in canvas units from the counter's label point (y grows downwards).</summary>
     public Vector3 LaneOffset(int lane) => new(0, lane * LaneSpacing, 0);
 }

@@ -75,7 +75,8 @@ public sealed class CoinsManager : Component
         }
         label.gameObject.SetActive(true);
         var at = gems ? diaTextPos : goldTextPos;
-        if (at != null) label.gameObject.Position = at.Position + pool.LaneOffset(label.Lane);
+        if (at != null) label.gameObject.Position = at.Position;
+        label.gameObject.LocalPosition += pool.LaneOffset(label.Lane);
         if (gems) label.MissionClearDia(gemCount);
         else label.MissionClearCoin(digits, hearts);
     }

@@ -21,6 +21,7 @@ public static class CarePanelBuilder
             row.LevelText = card.Level;
             row.upgradeBuy = card.Price;
             row.upgradeBtn = card.Buy;
+            card.AnswerRefusedPress(row.RefusedPress);
             row.UpgradeClear = card.AddClear();
         }
         frame.FitList();

@@ -19,6 +19,7 @@ public static class ManagerPanelBuilder
             row.LevelText = card.Level;
             row.upgradeBuy = card.Price;
             row.upgradeBtn = card.Buy;
+            card.AnswerRefusedPress(row.RefusedPress);
             row.Manager = card.Icon.gameObject;
             row.UpgradeClear = card.AddClear();
             row.UpgradeLock = card.AddLock();

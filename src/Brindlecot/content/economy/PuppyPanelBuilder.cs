@@ -37,6 +37,7 @@ public static class PuppyPanelBuilder
         row.LevelText = number;
         row.upgradeBuy = card.Price;
         row.upgradeBtn = card.Buy;
+        card.AnswerRefusedPress(row.RefusedPress);
         row.UpgradeClear = card.AddClear();
     }
 
@@ -51,6 +52,7 @@ public static class PuppyPanelBuilder
         row.LevelText = card.Level;
         row.upgradeBuy = card.Price;
         row.upgradeBtn = card.Buy;
+        card.AnswerRefusedPress(row.RefusedPress);
         row.UpgradeClear = card.AddClear();
     }
 

@@ -55,6 +55,9 @@ public sealed class RowCard
         return row;
     }
 
+    /// <summary>Lets the greyed buy button answer a refused press through the row (<paramref name="refuse"/> is true when hearts are short).</summary>
+    public void AnswerRefusedPress(Func<bool> refuse) => Buy.gameObject.AddComponent(new RefusedPressAnswer { Refuse = refuse });
+
     /// <summary>The lock plate over the buy button; it takes the presses, so a locked row ignores them.</summary>
     public GameObject AddLock()
     {
