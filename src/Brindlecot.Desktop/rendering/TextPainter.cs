@@ -5,14 +5,15 @@ using Raylib_cs;
 namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
-/// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width,
-/// with an optional outline. Measurements are kept per label until its text or size changes.
+/// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width less
+/// its padding and the outline's reach, with an optional outline. Measurements are kept per label until its text or size changes.
 /// </summary>
 public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposable
 {
     private const float LineHeight = 1.18f;
     private const float Spacing = 0f;
     private const int PictureMinLength = 14;
+    private const float OutlineThickness = 0.07f, OutlineMinPixels = 1.5f, OutlineFarthestOffset = 1.3f;
     private static readonly Vector2[] OutlineOffsets =
         [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
 
@@ -39,7 +40,8 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
     {
         var color = SceneRenderer.ToColor(label.Color, alpha);
         if (color.A == 0) return;
-        var layout = LayoutOf(label, rect.Width / MathF.Max(scale, 1e-3f));
+        float inset = label.Padding * scale + OutlineReach(label, label.FontSize * scale);
+        var layout = LayoutOf(label, MathF.Max(0f, rect.Width - 2f * inset) / MathF.Max(scale, 1e-3f));
         float size = layout.Size * scale;
         var font = fonts.Font;
         float lineStep = size * LineHeight;
@@ -49,21 +51,25 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
             float w = layout.Widths[i] * scale;
             float x = label.Align switch
             {
-                TextAlign.Left => rect.X,
-                TextAlign.Right => rect.X + rect.Width - w,
+                TextAlign.Left => rect.X + inset,
+                TextAlign.Right => rect.X + rect.Width - inset - w,
                 _ => rect.X + (rect.Width - w) / 2f,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
             if (label.Outline is { } outline)
             {
                 var oc = SceneRenderer.ToColor(outline, alpha);
-                float t = MathF.Max(1.5f, size * 0.07f);
+                float t = MathF.Max(OutlineMinPixels, size * OutlineThickness);
                 foreach (var o in OutlineOffsets) Raylib.DrawTextEx(font, layout.Lines[i], at + o * t, size, Spacing, oc);
             }
             Raylib.DrawTextEx(font, layout.Lines[i], at, size, Spacing, color);
             y += lineStep;
         }
     }
+
+    /// <summary>How far an outline drawn at this pixel size reaches past the glyphs (0 without one).</summary>
+    private static float OutlineReach(TextLabel label, float pixelSize) =>
+        label.Outline == null ? 0f : MathF.Max(OutlineMinPixels, pixelSize * OutlineThickness) * OutlineFarthestOffset;
 
     /// <summary>Width in canvas units of a text at a font size (for layout code).</summary>
     public float Measure(string text, float size) => Raylib.MeasureTextEx(fonts.Font, text, size, Spacing).X;

@@ -20,7 +20,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
     /// <summary>Draws the label's picture if it is ready for exactly this look; otherwise notes the look and returns false.</summary>
     public bool TryDraw(TextLabel label, Rectangle rect, float scale, float pixelScale, float alpha)
     {
-        var key = new Key(label.Text, label.FontSize, label.Color, label.Outline, label.Align, rect.Width, rect.Height, scale, pixelScale);
+        var key = new Key(label.Text, label.FontSize, label.Color, label.Outline, label.Align, label.Padding, rect.Width, rect.Height, scale, pixelScale);
         if (!entries.TryGetValue(label, out var e)) entries[label] = e = new Entry();
         e.LastUsed = frame;
         if (e.Ready && e.Drawn.Equals(key) && atlas.IsCurrent(e.Slot))
@@ -79,7 +79,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
 
     public void Dispose() => entries.Clear();
 
-    private readonly record struct Key(string Text, float FontSize, Rgba Color, Rgba? Outline, TextAlign Align, float Width, float Height, float Scale, float PixelScale);
+    private readonly record struct Key(string Text, float FontSize, Rgba Color, Rgba? Outline, TextAlign Align, float Padding, float Width, float Height, float Scale, float PixelScale);
 
     private sealed class Entry
     {

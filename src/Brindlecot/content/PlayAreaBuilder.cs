@@ -80,7 +80,8 @@ public sealed class PlayAreaBuilder(IdleScene s)
         chip.AddComponent<RenderCache>();
         Panel(chip, "pill", EconomyColors.Chip, blocks: false);
         Picture(chip, "Icon", icon, LeftCenter, new Vector2(6, -1), new Vector2(46, 46));
-        Label(chip, readout, "", 27, LeftCenter, new Vector2(54, -2), new Vector2(138, 44), EconomyColors.Ink, TextAlign.Left);
+        // The right padding keeps the longest readout ("999.999pz / Sec") off the pill's rounded end.
+        Label(chip, readout, "", 27, LeftCenter, new Vector2(54, -2), new Vector2(142, 44), EconomyColors.Ink, TextAlign.Left).Padding = 4;
     }
 
     private static void BuildMultiplyButton(GameObject area, MultiplyValueCtrl multiply)

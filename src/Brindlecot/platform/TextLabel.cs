@@ -10,8 +10,11 @@ public sealed class TextLabel : Component, IFadeable
     public bool Bold { get; set; } = true;
     public Rgba? Outline { get; set; }
 
-    /// <summary>Shrink the text to fit the rectangle's width when it is too long.</summary>
+    /// <summary>Shrink the text to fit the rectangle's width when it is too long (its outline included).</summary>
     public bool ShrinkToFit { get; set; } = true;
+
+    /// <summary>Canvas units kept clear inside the left and right edges: the text is placed and shrunk within the rest.</summary>
+    public float Padding { get; set; }
 
     /// <summary>Break long lines at spaces to fit the rectangle's width (then shrink if it still does not fit).</summary>
     public bool Wrap { get; set; }

@@ -17,6 +17,7 @@ public sealed class CoinValue : Component
     private const float SmallCameraFontSize = 20f;
     private const float RiseUnits = 12f;
     private const float FadeSeconds = 0.35f;
+    private const double DueSlackSeconds = 1e-4;
 
     public GameObject? coinNumObject { get; set; }
     public string value { get; set; } = "0";
@@ -33,6 +34,10 @@ public sealed class CoinValue : Component
     public long ShownOrder { get; set; }
 
     private bool mergedText;
+    private double hideAt;
+
+    /// <summary>Its second is over (the hide call of this very frame may simply not have run yet).</summary>
+    public bool IsDue => Services.Clock.Time >= hideAt - DueSlackSeconds;
 
     protected internal override void OnEnable()
     {
@@ -118,5 +123,6 @@ public sealed class CoinValue : Component
         }
         CancelInvoke(nameof(Hide));
         Invoke(nameof(Hide), LabelLifetimeSeconds);
+        hideAt = Services.Clock.Time + LabelLifetimeSeconds;
     }
 }

@@ -52,6 +52,8 @@ public sealed class CoinValueList : Component
         CoinValue? newest = null;
         foreach (var label in objectList)
         {
+            // A label whose second ends in this frame frees its lane now, so a once-a-second award keeps its place.
+            if (label.gameObject.ActiveSelf && label.IsDue) label.Hide();
             if (!label.gameObject.ActiveInHierarchy || label.ShowsGems != gems) continue;
             takenLanes |= 1 << label.Lane;
             if (newest == null || label.ShownOrder > newest.ShownOrder) newest = label;

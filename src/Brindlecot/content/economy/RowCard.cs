@@ -49,7 +49,9 @@ public sealed class RowCard
         var buy = row.Buy.gameObject;
         buy.AddComponent<PressedSpriteSwap>();
         Picture(buy, "Heart", "icon_heart", LeftCenter, new Vector2(16, -5), new Vector2(44, 44));
-        row.Price = Label(buy, "Price", "", 32, LeftCenter, new Vector2(62, -6), new Vector2(122, 50), Rgba.White, outline: buyInk);
+        row.Price = Label(buy, "Price", "", 32, LeftCenter, new Vector2(62, -6), new Vector2(124, 50), Rgba.White, outline: buyInk);
+        // Keeps the longest price ("999.999pz") clear of the heart and of the button's rounded end.
+        row.Price.Padding = 4;
         buy.AddComponent(new BuyButtonLook { Tint = buyTint, Ink = buyInk, Label = row.Price });
         card.AddComponent(new PurchasePop { Price = row.Price });
         return row;
