@@ -39,6 +39,8 @@ public sealed class Launch
         PuzzleMode = PuzzleMode,
     };
 
+    private const string SoundOffNotice = "No audio device found: the game plays without sound.";
+
     private int RunHeadless()
     {
         if (ScriptPath == null)
@@ -60,10 +62,13 @@ public sealed class Launch
         // The store and the scene are plain C#: build them while the window, its art and its font start up.
         var building = Task.Run(() => new GameHost(Options(virtualTime: ScriptPath != null), audio, shell));
         using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify);
-        audio.Use((IAudioBackend?)RaylibAudioBackend.TryOpen() ?? new SilentAudioBackend());
+        var device = RaylibAudioBackend.TryOpen();
+        if (device == null) Console.WriteLine(SoundOffNotice);
+        audio.Use((IAudioBackend?)device ?? new SilentAudioBackend());
         try
         {
             host = building.GetAwaiter().GetResult();
+            if (device == null) host.Services.Log.Write(SoundOffNotice);
             foreach (var w in warnings)
             {
                 host.Services.Log.Write(w);

@@ -26,10 +26,16 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private RaylibAudioBackend() => making = Task.Run(MakeAllClips);
 
-    /// <summary>Opens the default audio device; null when there is none, so the caller can fall back to silence.</summary>
+    /// <summary>
+    /// Opens the default audio device quietly; null when there is none, so the caller can fall back to silence and
+    /// say so once (neither ALSA's error lines nor Raylib's warning reach the terminal).
+    /// </summary>
     public static RaylibAudioBackend? TryOpen()
     {
+        AlsaMessages.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady() ? new RaylibAudioBackend() : null;
     }
 
