@@ -66,12 +66,11 @@ public class CoinsManagerTests
     }
 
     [Fact]
-    public void Sixty_awards_in_one_second_credit_all_sixty_and_show_them_in_labels_that_never_overlap()
+    public void Sixty_awards_in_one_second_credit_all_sixty()
     {
         using var game = new GameFixture();
         var gold = DataController.Instance.gold;
         int dia = DataController.Instance.Dia;
-        var shownHearts = Shown().Where(l => !l.ShowsGems).Sum(l => (decimal)l.valueBig);
         for (int i = 0; i < 60; i++)
         {
             Coins.MissionCoinList_call("coin", 0, "1000", Coins.gameObject);
@@ -79,8 +78,18 @@ public class CoinsManagerTests
         }
         Assert.Equal(gold + 60 * 1000, DataController.Instance.gold);
         Assert.Equal(dia + 60 * 2, DataController.Instance.Dia);
+    }
 
-        // Beyond a few labels per counter the awards join the newest one, which shows their sum.
+    [Fact]
+    public void Awards_beyond_a_few_labels_join_the_newest_which_shows_their_sum_and_no_two_labels_overlap()
+    {
+        using var game = new GameFixture();
+        var shownHearts = Shown().Where(l => !l.ShowsGems).Sum(l => (decimal)l.valueBig);
+        for (int i = 0; i < 60; i++)
+        {
+            Coins.MissionCoinList_call("coin", 0, "1000", Coins.gameObject);
+            Coins.MissionCoinList_call("dia", 1, "2", Coins.gameObject);
+        }
         game.Frames(1);
         var labels = Shown();
         Assert.Equal(CoinValueList.LanesPerKind, labels.Count(l => l.ShowsGems));
