@@ -8,7 +8,8 @@ namespace Brindlecot.Rewards;
 /// <summary>
 /// One floating amount label: shows "+" and an award's amount for a second, then frees itself. It is only the
 /// picture of an award; the award is credited before a label is even looked for. A label still on screen may take
-/// in later awards of its kind, and then shows their sum.
+/// in later awards of its kind, and then shows their sum. Pitfall: it hides itself in its own frame step, so a label
+/// is only shown while its object is active.
 /// </summary>
 public sealed class CoinValue : Component
 {
@@ -33,23 +34,24 @@ public sealed class CoinValue : Component
     /// <summary>When the label last took an award, in the pool's own count; the highest is the newest.</summary>
     public long ShownOrder { get; set; }
 
-    private bool mergedText;
+    private bool merged;
+    private int gemCount;
     private double hideAt;
 
-    /// <summary>Its second is over (the hide call of this very frame may simply not have run yet).</summary>
+    /// <summary>Its second is over (its own frame step, which hides it, may simply not have run yet).</summary>
     public bool IsDue => Services.Clock.Time >= hideAt - DueSlackSeconds;
 
     protected internal override void OnEnable()
     {
         value = "0";
-        mergedText = false;
+        merged = false;
     }
 
     /// <summary>Shows a heart award (its decimal digits and their value) in letter units.</summary>
     public void MissionClearCoin(string digits, BigInteger amount)
     {
         ShowsGems = false;
-        mergedText = false;
+        merged = false;
         value = digits;
         valueBig = amount;
         Show("+" + BigIntegerCtrl_global.Format(digits));
@@ -59,33 +61,34 @@ public sealed class CoinValue : Component
     public void MissionClearDia(int gems)
     {
         ShowsGems = true;
-        mergedText = false;
+        merged = false;
+        gemCount = gems;
         value = gems.ToString(CultureInfo.InvariantCulture);
         Show("+" + value);
     }
 
     /// <summary>
-    /// Adds a later award of the same kind to the amount on screen and keeps the label a second longer. The sum's
-    /// text is made once per frame however many awards join, so a burst of taps does not format every one.
+    /// Adds a later award of the same kind to the amount on screen and keeps the label a second longer. The sum is
+    /// shown once per frame however many awards join, so a burst of taps costs one addition each.
     /// </summary>
     public void Merge(BigInteger hearts, int gems)
     {
-        if (ShowsGems)
-        {
-            MissionClearDia((int)Math.Min((long)ParseGems(value) + gems, int.MaxValue));
-            return;
-        }
-        valueBig += hearts;
-        mergedText = true;
-        Show(Label?.Text ?? "");
+        if (ShowsGems) gemCount = (int)Math.Min((long)gemCount + gems, int.MaxValue);
+        else valueBig += hearts;
+        merged = true;
+        hideAt = Services.Clock.Time + LabelLifetimeSeconds;
     }
 
+    /// <summary>Shows what joined the label this frame, or frees the label once its second is over.</summary>
     protected internal override void Update()
     {
-        if (!mergedText) return;
-        mergedText = false;
-        value = valueBig.ToString(CultureInfo.InvariantCulture);
-        if (Label is { } label) label.Text = "+" + BigIntegerCtrl_global.Format(value);
+        if (merged)
+        {
+            merged = false;
+            value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : valueBig.ToString(CultureInfo.InvariantCulture);
+            Show("+" + (ShowsGems ? value : BigIntegerCtrl_global.Format(value)));
+        }
+        else if (IsDue) Hide();
     }
 
     public void CamSizeCheck()
@@ -121,8 +124,6 @@ public sealed class CoinValue : Component
             coinNumObject.LocalPosition = Vector3.Zero;
             tweens.MoveLocal(coinNumObject, new Vector3(0, -RiseUnits, 0), LabelLifetimeSeconds, Ease.OutCubic);
         }
-        CancelInvoke(nameof(Hide));
-        Invoke(nameof(Hide), LabelLifetimeSeconds);
         hideAt = Services.Clock.Time + LabelLifetimeSeconds;
     }
 }
