@@ -6,14 +6,14 @@ using Brindlecot.Platform;
 namespace Brindlecot.Content;
 
 /// <summary>
-/// "+N" where the finger tapped, over the little heart. One label only, so two never overlap: a tap close to the
+/// "+N" just above where the finger tapped, clear of the little hearts that rise from it. One label only, so two never overlap: a tap close to the
 /// one on screen adds to it (a quick run of taps shows their sum), a tap elsewhere moves it there.
 /// </summary>
 public sealed class TapAmountPop : Component
 {
     private const float LifeSeconds = 0.8f;
-    private const float AboveFinger = 64f;
-    private const float RiseUnits = 40f;
+    private const float AboveFinger = 130f;
+    private const float RiseUnits = 30f;
     private const float JoinDistance = 120f;
 
     /// <summary>Kept below the counters' award lanes, so the two kinds of label never meet.</summary>
