@@ -8,8 +8,8 @@ namespace Brindlecot.Rewards;
 /// <summary>
 /// One floating amount label: shows "+" and an award's amount for a second, then frees itself. It is only the
 /// picture of an award; the award is credited before a label is even looked for. A label still on screen may take
-/// in later awards of its kind, and then shows their sum. Pitfall: it hides itself in its own frame step, so a label
-/// is only shown while its object is active.
+/// in later awards of its kind, and then shows their sum. Its second is counted in its own frame step (no delayed
+/// call), so joining awards only move the end of that second.
 /// </summary>
 public sealed class CoinValue : Component
 {
