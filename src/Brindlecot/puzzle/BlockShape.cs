@@ -107,6 +107,9 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     /// <summary>The shape's turn about the view axis in degrees, 0 to 360.</summary>
     public float Rotation => NormalizeDegrees(gameObject.LocalRotation);
 
+    /// <summary>Where the shape can lie on the board in every turn it can reach, kept by the fits-anywhere test.</summary>
+    public ReachableSpots? reachableSpots { get; set; }
+
     /// <summary>The turn the shape rests in: while a tap's turn runs, the turn it ends in.</summary>
     public float RestingRotation => turningTo ?? Rotation;
 

@@ -22,27 +22,33 @@ public sealed class BlockShapePlacementChecker : Component
 
     public bool CheckShapeCanbePlaced(BlockShape shape)
     {
+        var board = GamePlay.Instance;
+        bool turning = GamePlayUI.Instance.currentModeSettings.allowRotation;
         int present = (int)BlockShape.NormalizeDegrees(shape.RestingRotation);
-        if (!GamePlayUI.Instance.currentModeSettings.allowRotation) return FitsInTurn(shape, present);
-        for (int k = 0; k < 360 / TurnStep; k++)
-            if (FitsInTurn(shape, present + k * TurnStep)) return true;
-        return false;
+        // The spots of every reachable turn, joined once per shape and turn, so that a test is one pass over them.
+        if (shape.reachableSpots is not { } known || known.Board != board.placements || known.Turn != present || known.Turning != turning)
+        {
+            var turns = new List<ulong[]> { MasksFor(shape, present) };
+            if (turning)
+                for (int k = 1; k < 360 / TurnStep; k++) turns.Add(MasksFor(shape, present + k * TurnStep));
+            known = shape.reachableSpots = new ReachableSpots(board.placements, present, turning, PlacementMasks.Distinct(turns, board.occupancy.WordCount));
+        }
+        return board.occupancy.AnyFree(known.Masks);
     }
 
     /// <summary>Whether the shape fits somewhere on the board turned to <paramref name="turn"/> degrees.</summary>
-    public bool FitsInTurn(BlockShape shape, float turn)
+    public bool FitsInTurn(BlockShape shape, float turn) => GamePlay.Instance.occupancy.AnyFree(MasksFor(shape, turn));
+
+    private ulong[] MasksFor(BlockShape shape, float turn)
     {
-        var board = GamePlay.Instance;
+        var placements = GamePlay.Instance.placements;
         int t = (int)BlockShape.NormalizeDegrees(turn);
         string name = shape.gameObject.Name;
-        if (!board.placements.TryGet(name, shape.isAdvanceShape, t, out var masks))
-        {
-            CopyShape(shape);
-            shapeClone!.LocalRotation = t;
-            MeasureOffsets();
-            masks = board.placements.Build(name, shape.isAdvanceShape, t, offsets);
-        }
-        return board.occupancy.AnyFree(masks);
+        if (placements.TryGet(name, shape.isAdvanceShape, t, out var masks)) return masks;
+        CopyShape(shape);
+        shapeClone!.LocalRotation = t;
+        MeasureOffsets();
+        return placements.Build(name, shape.isAdvanceShape, t, offsets);
     }
 
     /// <summary>

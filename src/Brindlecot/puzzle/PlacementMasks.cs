@@ -36,6 +36,19 @@ public sealed class PlacementMasks(IReadOnlyList<Block> cells, int wordCount)
         return result;
     }
 
+    /// <summary>The spots of several turns joined, each once: a symmetric shape covers the same cells in several turns.
+    /// Masks have one or two words (the largest board has 127 cells).</summary>
+    public static ulong[] Distinct(List<ulong[]> turns, int wordCount)
+    {
+        var joined = new List<ulong>();
+        var seen = new HashSet<(ulong, ulong)>();
+        foreach (var masks in turns)
+            for (int m = 0; m < masks.Length; m += wordCount)
+                if (seen.Add((masks[m], wordCount > 1 ? masks[m + 1] : 0UL)))
+                    for (int w = 0; w < wordCount; w++) joined.Add(masks[m + w]);
+        return joined.ToArray();
+    }
+
     private bool Covers(Vector2 anchor, IReadOnlyList<Vector3> offsets, ulong[] covered)
     {
         foreach (var offset in offsets)

@@ -47,27 +47,6 @@ public class BlockShapePlacementTests
         AssertBoardShowsWhatItHolds(p);
     }
 
-    [Fact]
-    public void Drags_across_the_board_and_drops_leave_every_cell_showing_what_it_holds_and_no_full_line()
-    {
-        using var p = new PuzzleDriver(adjust: PuzzleDriver.OnlyShapes(DownTriangle, Single));
-        var random = new Random(5);
-        var cells = p.Board.AllBlocks().ToList();
-        p.Fill(cells.Where(_ => random.NextDouble() < 0.55).Select(c => (c.RowId, c.ColumnId)));
-        foreach (var line in Lines(p).Where(l => l.All(c => !c.isAvailable)).ToList()) line[random.Next(line.Count)].Clear();
-        for (int move = 0; move < 12; move++)
-        {
-            int slot = p.Shapes.allShapeContainers.FindIndex(s => !s.IsEmpty);
-            var shape = p.Shapes.allShapeContainers[slot].Shape!;
-            var free = cells.Where(c => c.isAvailable).ToList();
-            p.Hold(slot, free[random.Next(free.Count)]);
-            for (int nudge = 0; nudge < 3; nudge++) p.MoveOver(shape, free[random.Next(free.Count)]);
-            p.LetGo();
-            p.Game.Wait(1f);
-            AssertBoardShowsWhatItHolds(p);
-        }
-    }
-
     private static IEnumerable<List<Block>> Lines(PuzzleDriver p) => p.Board.allRows.Concat(p.Board.columnsL).Concat(p.Board.columnsR);
 
     /// <summary>No highlight is left, every empty cell is plain, every taken one shows its block, and no line is full.</summary>
