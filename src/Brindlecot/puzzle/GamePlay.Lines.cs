@@ -8,6 +8,8 @@ public sealed partial class GamePlay
 {
     public const float ClearStepSeconds = 0.03f;
 
+    private static readonly List<Block> NoCells = [];
+
     private readonly HashSet<Block> clearing = [];
 
     public List<int> highlightingRows { get; set; } = [];
@@ -53,9 +55,10 @@ public sealed partial class GamePlay
     /// <summary>Ends every line highlight that is drawn and forgets the lists.</summary>
     public void StopHighlight()
     {
-        foreach (var r in cachedHighlightingRows.ToArray()) StopHighlightingRow(r);
-        foreach (var c in cachedHighlightingColumnsL.ToArray()) StopHighlightingColumnL(c);
-        foreach (var c in cachedHighlightingColumnsR.ToArray()) StopHighlightingColumnR(c);
+        // Each stop takes its line off the drawn list.
+        while (cachedHighlightingRows.Count > 0) StopHighlightingRow(cachedHighlightingRows[^1]);
+        while (cachedHighlightingColumnsL.Count > 0) StopHighlightingColumnL(cachedHighlightingColumnsL[^1]);
+        while (cachedHighlightingColumnsR.Count > 0) StopHighlightingColumnR(cachedHighlightingColumnsR[^1]);
         highlightingRows.Clear();
         highlightingColumnsL.Clear();
         highlightingColumnsR.Clear();
@@ -133,15 +136,10 @@ public sealed partial class GamePlay
     public void PlaceBombAtRandomPlace()
     {
         var safe = new List<Block>();
-        List<Block> one = [null!];
         foreach (var row in allRows)
             foreach (var cell in row)
-            {
-                if (!cell.isAvailable) continue;
-                one[0] = cell;
-                if (!IsTaken(allRows[cell.RowId], one) && !IsTaken(columnsL[cell.ColumnIdL], one) && !IsTaken(columnsR[cell.ColumnIdR], one))
+                if (cell.isAvailable && !IsTaken(allRows[cell.RowId], NoCells, cell) && !IsTaken(columnsL[cell.ColumnIdL], NoCells, cell) && !IsTaken(columnsR[cell.ColumnIdR], NoCells, cell))
                     safe.Add(cell);
-            }
         if (safe.Count == 0) return;
         Services.Random.Shuffle(safe);
         safe[0].PlaceBomb(GamePlayUI.Instance.blastModeCounter);
@@ -165,10 +163,11 @@ public sealed partial class GamePlay
         clearing.Clear();
     }
 
-    private bool IsTaken(List<Block> line, List<Block> counted)
+    /// <summary>Every cell of the line is taken and stays so, or is among <paramref name="counted"/>, or is <paramref name="extra"/>.</summary>
+    private bool IsTaken(List<Block> line, List<Block> counted, Block? extra = null)
     {
         foreach (var cell in line)
-            if ((cell.isAvailable || clearing.Contains(cell)) && !counted.Contains(cell)) return false;
+            if ((cell.isAvailable || clearing.Contains(cell)) && cell != extra && !counted.Contains(cell)) return false;
         return true;
     }
 
