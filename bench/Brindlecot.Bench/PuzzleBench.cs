@@ -3,7 +3,10 @@ using Quenfold;
 
 namespace Brindlecot.Bench;
 
-/// <summary>The fits-anywhere test for three shapes on a half-full board, with and without rotation.</summary>
+/// <summary>
+/// The fits-anywhere test for three shapes on a half-full board, with and without rotation, beside the plain
+/// scan of the board it replaces (budget: at most 0.1 µs and at least 20 times faster than the scan).
+/// </summary>
 public static class PuzzleBench
 {
     public static IEnumerable<BenchResult> Run()
@@ -11,12 +14,20 @@ public static class PuzzleBench
         foreach (bool rotation in new[] { false, true })
         {
             using var bench = PlacementBenchmark.Create(rotation);
-            for (int i = 0; i < 5; i++) bench.CheckAllSlots();
-            const int n = 50;
-            var sw = Stopwatch.StartNew();
-            for (int i = 0; i < n; i++) bench.CheckAllSlots();
-            yield return new BenchResult($"fits-anywhere, 3 shapes, half-full board, {(rotation ? "with" : "without")} rotation",
-                sw.Elapsed.TotalMilliseconds / n, "ms", Note: "once per drop");
+            double masks = Micros(() => bench.CheckAllSlots(), 200_000);
+            double scan = Micros(() => bench.CheckAllSlotsByScan(), 200);
+            yield return new BenchResult($"fits-anywhere, 3 shapes, {(rotation ? "all turns" : "own turn")}, half-full board",
+                masks, "µs", "plain scan", scan, Budget: 0.05, Note: "once per drop; ≤ 0.1 µs");
         }
+    }
+
+    private static double Micros(Func<int> check, int n)
+    {
+        // Long enough for the JIT to settle on its optimised code.
+        var warm = Stopwatch.StartNew();
+        while (warm.ElapsedMilliseconds < 300) check();
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < n; i++) check();
+        return sw.Elapsed.TotalMilliseconds * 1000.0 / n;
     }
 }

@@ -62,7 +62,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
     {
         if (!caches.TryGetValue(go, out var cache)) caches[go] = cache = new LayerCache();
         cache.LastUsedFrame = frameNumber;
-        var parentFrame = go.Parent?.SpaceTransform ?? Transform2D.Identity;
+        var parentFrame = go.Parent?.SpaceTransform ?? Transform2D.IdentityOf(go.Space);
         if (parentFrame.Rotation != 0f || go.LocalRotation != 0f) { cache.Valid = false; return; }
         var (hash, bounds) = SubtreeSignature.Of(go);
         if (cache.Valid && cache.Hash == hash && cache.Scale == box.Scale && cache.Bounds == bounds) return;
@@ -126,7 +126,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
         for (int i = FirstVisibleRoot(roots); i < roots.Count; i++)
         {
             if (!roots[i].ActiveInHierarchy) continue;
-            DrawObject(scene, roots[i], Transform2D.Identity, Transform2D.Identity, 1f);
+            DrawObject(scene, roots[i], Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
         }
     }
 

@@ -27,7 +27,7 @@ public static class SubtreeSignature
         var button = go.GetComponent<Button>();
         if (button is { IsPressed: true }) scale *= button.PressedScale;
         // The root's own place on the canvas is not part of its picture: a sliding panel is the same picture moved.
-        var frame = isRoot ? new Transform2D(Vector2.Zero, scale, go.LocalRotation) : parent.Then(go.LocalPivotInParent(), scale, go.LocalRotation);
+        var frame = isRoot ? new Transform2D(Vector2.Zero, scale, go.LocalRotation, YDown: go.Space == Brindlecot.Platform.Space.Ui) : parent.Then(go.LocalPivotInParent(), scale, go.LocalRotation);
         hash.Add(go.Children.Count);
         if (!isRoot) hash.Add(frame.Position);
         hash.Add(frame.Scale);

@@ -62,6 +62,7 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
             case "drag":
                 Drag(new Vector2(Number(Arg(args, 0)), Number(Arg(args, 1))), new Vector2(Number(Arg(args, 2)), Number(Arg(args, 3))), Seconds(Arg(args, 4)));
                 break;
+            case "pointer": Pointer(Arg(args, 0), new Vector2(Number(Arg(args, 1)), Number(Arg(args, 2)))); break;
             case "key":
                 input.PressKey(Arg(args, 0));
                 Frames(1);
@@ -131,6 +132,20 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
             Frames(1);
         }
         input.PointerUp(to);
+        Frames(1);
+    }
+
+    /// <summary>One step of a pointer gesture, for holding a drag still (a screenshot mid-drag).</summary>
+    private void Pointer(string action, Vector2 at)
+    {
+        var input = host.Services.Input;
+        switch (action)
+        {
+            case "down": input.PointerDown(at); break;
+            case "move": input.PointerMove(at); break;
+            case "up": input.PointerUp(at); break;
+            default: throw new ScriptFailure($"expected pointer down, move or up, got '{action}'");
+        }
         Frames(1);
     }
 

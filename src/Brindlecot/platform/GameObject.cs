@@ -250,7 +250,7 @@ public sealed class GameObject
         var parentSize = Parent != null ? Parent.LocalRect.Size : new Vector2(CanvasSize.Width, CanvasSize.Height);
         var size = Space == Space.Ui ? parentSize * (_anchorMax - _anchorMin) + _size : _size;
         knownRect = new RectF(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
-        var parentFrame = Parent?.SpaceTransform ?? Transform2D.Identity;
+        var parentFrame = Parent?.SpaceTransform ?? Transform2D.IdentityOf(Space);
         knownTransform = parentFrame.Then(LocalPivotInParent(), new Vector2(_localScale.X, _localScale.Y), _localRotation);
         placementKnown = true;
     }
@@ -297,7 +297,7 @@ public sealed class GameObject
         {
             Vector2 target = new(value.X, value.Y);
             if (Space == Space.Ui) target = (Scene?.Camera ?? new WorldCamera()).WorldToCanvas(target);
-            var parentFrame = Parent?.SpaceTransform ?? Transform2D.Identity;
+            var parentFrame = Parent?.SpaceTransform ?? Transform2D.IdentityOf(Space);
             var inParent = parentFrame.Inverse(target);
             var anchorOffset = LocalPivotInParent() - new Vector2(LocalPosition.X, LocalPosition.Y);
             var local = inParent - anchorOffset;

@@ -16,6 +16,9 @@ public sealed class InputState
     public bool PointerHeld { get; private set; }
     public bool PointerWentUp { get; private set; }
 
+    /// <summary>The pointer is a finger on a touch screen; the desktop's mouse leaves it false.</summary>
+    public bool PointerIsTouch { get; set; }
+
     /// <summary>Mouse-wheel movement this frame (positive = away from the player, i.e. scroll up).</summary>
     public float Wheel { get; set; }
     public bool BackPressed => pressed.Contains(Keys.Escape) || pressed.Contains(Keys.Back);

@@ -38,6 +38,7 @@ internal sealed class PointerDispatcher(Scene scene)
         var pos = input.PointerPosition;
         pointerEvent.CanvasPosition = pos;
         pointerEvent.WorldPosition = new Vector3(scene.Camera.CanvasToWorld(pos), 0);
+        pointerEvent.IsTouch = input.PointerIsTouch;
         if (input.PointerWentDown)
         {
             pointerEvent.PressPosition = pos;

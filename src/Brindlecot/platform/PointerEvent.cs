@@ -9,4 +9,7 @@ public sealed class PointerEvent
     public Vector2 PressPosition { get; internal set; }
     public Vector2 Delta { get; internal set; }
     public Vector3 WorldPosition { get; internal set; }
+
+    /// <summary>A finger on a touch screen rather than a mouse (the host says which).</summary>
+    public bool IsTouch { get; internal set; }
 }

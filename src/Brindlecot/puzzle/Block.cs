@@ -19,7 +19,15 @@ public sealed class Block : Component
     public int ColumnIdL { get; set; }
     public int ColumnIdR { get; set; }
     public bool isFilled { get; set; }
-    public bool isAvailable { get; set; } = true;
+    public bool isAvailable
+    {
+        get => available;
+        set
+        {
+            available = value;
+            occupancy?.Set(cellIndex, !value);
+        }
+    }
     public bool isBomb { get; set; }
     public Bomb? thisBomb { get; set; }
     public string defaultSpriteTag { get; set; } = "";
@@ -28,8 +36,14 @@ public sealed class Block : Component
     public CircleCollider2D? thisCollider { get; set; }
     public Image blockImage { get; set; } = null!;
 
+    /// <summary>This cell's place in the board's occupancy bits (row order); both set when the board is ready.</summary>
+    public int cellIndex { get; set; }
+    public BoardOccupancy? occupancy { get; set; }
+
     /// <summary>The glow over a cell whose line the dragged shape would complete; optional.</summary>
     public GameObject? lineGlow { get; set; }
+
+    private bool available = true;
 
     private GameObject Overlay => blockImage.gameObject;
 

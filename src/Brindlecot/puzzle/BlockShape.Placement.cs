@@ -15,22 +15,27 @@ public sealed partial class BlockShape
         return scene.Physics.OverlapPoint(new Vector2(p.X, p.Y), Block.CellTag)?.GetComponent<Block>();
     }
 
-    /// <summary>The drag preview: highlights the cells under the shape and the lines that are already full.</summary>
+    /// <summary>
+    /// The drag preview: highlights the cells under the shape and every line they would complete, decided from the
+    /// board with the shape's cells counted in, so a line lights on the first drag event over a spot.
+    /// </summary>
     public bool CheckCanPlaceShape()
     {
         var gamePlay = GamePlay.Instance;
-        if (!TryCollectHits(gamePlay, activeBlocks, out var hits, out var rows, out var left, out var right))
+        if (!TryCollectHits(gamePlay, activeBlocks, out var hits))
         {
             StopHighlight();
             gamePlay.StopHighlight();
             return false;
         }
+        var (rows, left, right) = gamePlay.FullLinesThrough(hits, hits);
+        // Old looks end first and new ones are drawn after, so a cell shared by an old and a new highlight keeps the new one.
+        gamePlay.StopHighlight();
+        StopHighlight(hits);
         foreach (var cell in hits) cell.Highlight(thisBlockSprite);
         gamePlay.HighlightAllRows(rows, thisBlockSprite);
         gamePlay.HighlightAllColmnsL(left, thisBlockSprite);
         gamePlay.HighlightAllColmnsR(right, thisBlockSprite);
-        StopHighlight(hits);
-        gamePlay.StopHighlight(rows, left, right);
         highlightingBlocks.AddRange(hits);
         gamePlay.highlightingRows.AddRange(rows);
         gamePlay.highlightingColumnsL.AddRange(left);
@@ -38,19 +43,23 @@ public sealed partial class BlockShape
         return true;
     }
 
-    /// <summary>The drop: places the shape when every cell lies over a distinct empty cell, clears full lines, scores.</summary>
+    /// <summary>
+    /// The drop: places the shape when every cell lies over a distinct empty cell, ends every highlight, then
+    /// clears each line the placed cells complete on the board (whatever the last preview showed) and scores.
+    /// </summary>
     public bool TryPlacingShape()
     {
         var gamePlay = GamePlay.Instance;
-        if (!TryCollectHits(gamePlay, activeBlocks, out var hits, out var rows, out var left, out var right))
+        if (!TryCollectHits(gamePlay, activeBlocks, out var hits))
         {
             StopHighlight();
             gamePlay.StopHighlight();
             return false;
         }
+        StopHighlight();
+        gamePlay.StopHighlight();
         foreach (var cell in hits) cell.PlaceBlock(thisBlockSprite, spriteTag);
-        highlightingBlocks.Clear();
-        gamePlay.ForgetHighlights();
+        var (rows, left, right) = gamePlay.FullLinesThrough(hits, []);
         if (rows.Count > 0) gamePlay.ClearRows(rows);
         if (left.Count > 0) gamePlay.ClearColumnsL(left);
         if (right.Count > 0) gamePlay.ClearColumnsR(right);
@@ -78,21 +87,15 @@ public sealed partial class BlockShape
         highlightingBlocks.Clear();
     }
 
-    private static bool TryCollectHits(GamePlay gamePlay, List<GameObject> parts, out List<Block> hits, out List<int> rows, out List<int> left, out List<int> right)
+    /// <summary>The distinct empty board cells under the shape's cells, or false when one misses or two share a cell.</summary>
+    private static bool TryCollectHits(GamePlay gamePlay, List<GameObject> parts, out List<Block> hits)
     {
-        hits = [];
-        rows = [];
-        left = [];
-        right = [];
+        hits = new List<Block>(parts.Count);
         foreach (var part in parts)
         {
             var cell = HitCell(gamePlay.Scene, part);
             if (cell == null || hits.Contains(cell)) return false;
             hits.Add(cell);
-            // A line is listed when all its cells already count as filled (those under the shape through the last preview).
-            if (!rows.Contains(cell.RowId) && gamePlay.IsRowCompleted(cell.RowId)) rows.Add(cell.RowId);
-            if (!left.Contains(cell.ColumnIdL) && gamePlay.IsColumnCompletedL(cell.ColumnIdL)) left.Add(cell.ColumnIdL);
-            if (!right.Contains(cell.ColumnIdR) && gamePlay.IsColumnCompletedR(cell.ColumnIdR)) right.Add(cell.ColumnIdR);
         }
         return true;
     }

@@ -10,9 +10,12 @@ namespace Quenfold;
 public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public const float TapSeconds = 0.3f;
+
+    /// <summary>Turns are degrees with y up (positive anticlockwise on screen) in the rules, the drawing and saved games; a tap turns clockwise.</summary>
     public const float TurnDegrees = -60f;
 
     private bool prepared;
+    private float? turningTo;
 
     public List<int> allRowsInfo { get; set; } = [];
     public bool useExtraPositionOffset { get; set; }
@@ -28,11 +31,15 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     public List<GameObject> activeBlocks { get; set; } = [];
     public float dragOffset { get; set; } = 1.0f;
 
+    /// <summary>How far above a mouse pointer the dragged shape sits; <see cref="dragOffset"/> is for a finger.</summary>
+    public float mouseDragOffset { get; set; }
+
     private GamePlayUI Ui => GamePlayUI.Instance;
 
     protected internal override void Awake()
     {
         dragOffset = Ui.currentModeSettings.shapeDragPositionOffset;
+        mouseDragOffset = Ui.currentModeSettings.mouseDragPositionOffset;
         PrepareBlockShape();
     }
 
@@ -100,6 +107,12 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     /// <summary>The shape's turn about the view axis in degrees, 0 to 360.</summary>
     public float Rotation => NormalizeDegrees(gameObject.LocalRotation);
 
+    /// <summary>Where the shape can lie on the board in every turn it can reach, kept by the fits-anywhere test.</summary>
+    public ReachableSpots? reachableSpots { get; set; }
+
+    /// <summary>The turn the shape rests in: while a tap's turn runs, the turn it ends in.</summary>
+    public float RestingRotation => turningTo ?? Rotation;
+
     public static float NormalizeDegrees(float degrees)
     {
         float d = MathF.Round(degrees) % 360f;
@@ -111,6 +124,7 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
         if (!InputManager.isTouchAvailable || !Ui.IsGameRunning || Ui.IsEnding) return;
         var tweens = Scene.Tweens;
         tweens.KillAll(gameObject);
+        FinishTurn();
         if (!Ui.currentModeSettings.allowRotation)
         {
             PuzzleAudio.Instance.PlaySound(PuzzleAudio.Pick, 0.6f);
@@ -130,6 +144,7 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     {
         if (!shouldDrag) return;
         Scene.Tweens.KillAll(gameObject);
+        FinishTurn();
         gameObject.LocalScale = Vector3.One;
         gameObject.Position = DragTarget(e);
         CheckCanPlaceShape();
@@ -165,10 +180,12 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     {
         float from = gameObject.LocalRotation;
         float target = from + TurnDegrees;
+        turningTo = NormalizeDegrees(target);
         InputManager.Instance.DisableTouchForDelay(0.2f);
         PuzzleAudio.Instance.PlaySound(PuzzleAudio.Rotate, 0.7f);
         Scene.Tweens.Value(gameObject, from, target, 0.2f, TurnTo, Ease.OutQuad).OnComplete(() =>
         {
+            turningTo = null;
             TurnTo(NormalizeDegrees(target));
             ResetShape();
         });
@@ -182,13 +199,21 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
         tweens.Scale(gameObject, size, 0.25f, Ease.OutQuad);
     }
 
+    /// <summary>A turn cut short by a new press ends where it was going, never in between.</summary>
+    private void FinishTurn()
+    {
+        if (turningTo is not { } target) return;
+        turningTo = null;
+        TurnTo(target);
+    }
+
     private void TurnTo(float degrees)
     {
         gameObject.LocalRotation = degrees;
         BlockShapeRotationZero(degrees);
     }
 
-    private Vector3 DragTarget(PointerEvent e) => new(e.WorldPosition.X, e.WorldPosition.Y + dragOffset, 0f);
+    private Vector3 DragTarget(PointerEvent e) => new(e.WorldPosition.X, e.WorldPosition.Y + (e.IsTouch ? dragOffset : mouseDragOffset), 0f);
 
     /// <summary>The dragged shape draws above the other slots' shapes.</summary>
     private void BringToFront() => gameObject.Parent?.SetAsLastSibling();

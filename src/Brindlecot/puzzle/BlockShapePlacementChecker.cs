@@ -4,12 +4,14 @@ using Brindlecot.Platform;
 namespace Quenfold;
 
 /// <summary>
-/// The fits-anywhere test: an invisible copy of a shape's cells is tried at every empty board cell, without
-/// rotation in its own turn, with rotation at 0°, 60°, 120° and 180°. The copy is kept and reused between tests.
+/// The fits-anywhere test. Without turning a shape is tried in its present turn; with turning, in every turn taps
+/// can reach: the present one and the five after it, 60° apart. For each shape and turn the spots where its cells
+/// lie over distinct board cells are worked out once, by an invisible copy of the shape (<see cref="PlacementMasks"/>),
+/// and each test only compares them with the board's occupancy bits.
 /// </summary>
 public sealed class BlockShapePlacementChecker : Component
 {
-    public static readonly float[] TestedTurns = [0f, 60f, 120f, 180f];
+    public const int TurnStep = 60;
 
     private readonly List<Block> hits = [];
     private readonly List<Vector3> offsets = [];
@@ -20,19 +22,52 @@ public sealed class BlockShapePlacementChecker : Component
 
     public bool CheckShapeCanbePlaced(BlockShape shape)
     {
-        CopyShape(shape);
-        bool fits;
-        if (!GamePlayUI.Instance.currentModeSettings.allowRotation) fits = FitsAnywhere();
-        else
+        var board = GamePlay.Instance;
+        bool turning = GamePlayUI.Instance.currentModeSettings.allowRotation;
+        int present = (int)BlockShape.NormalizeDegrees(shape.RestingRotation);
+        // The spots of every reachable turn, joined once per shape and turn, so that a test is one pass over them.
+        if (shape.reachableSpots is not { } known || known.Board != board.placements || known.Turn != present || known.Turning != turning)
         {
-            fits = false;
-            foreach (var turn in TestedTurns)
-            {
-                shapeClone!.LocalRotation = turn;
-                if (FitsAnywhere()) { fits = true; break; }
-            }
+            var turns = new List<ulong[]> { MasksFor(shape, present) };
+            if (turning)
+                for (int k = 1; k < 360 / TurnStep; k++) turns.Add(MasksFor(shape, present + k * TurnStep));
+            known = shape.reachableSpots = new ReachableSpots(board.placements, present, turning, PlacementMasks.Distinct(turns, board.occupancy.WordCount));
         }
-        return fits;
+        return board.occupancy.AnyFree(known.Masks);
+    }
+
+    /// <summary>Whether the shape fits somewhere on the board turned to <paramref name="turn"/> degrees.</summary>
+    public bool FitsInTurn(BlockShape shape, float turn) => GamePlay.Instance.occupancy.AnyFree(MasksFor(shape, turn));
+
+    private ulong[] MasksFor(BlockShape shape, float turn)
+    {
+        var placements = GamePlay.Instance.placements;
+        int t = (int)BlockShape.NormalizeDegrees(turn);
+        string name = shape.gameObject.Name;
+        if (placements.TryGet(name, shape.isAdvanceShape, t, out var masks)) return masks;
+        CopyShape(shape);
+        shapeClone!.LocalRotation = t;
+        MeasureOffsets();
+        return placements.Build(name, shape.isAdvanceShape, t, offsets);
+    }
+
+    /// <summary>
+    /// The plain scan the masks replace, kept as their reference (tests compare the two; the benchmark measures
+    /// both): the copy is tried at every empty cell, in the same turns, with one point query per cell.
+    /// </summary>
+    public bool ScanShapeCanbePlaced(BlockShape shape)
+    {
+        CopyShape(shape);
+        int present = (int)BlockShape.NormalizeDegrees(shape.RestingRotation);
+        int turns = GamePlayUI.Instance.currentModeSettings.allowRotation ? 360 / TurnStep : 1;
+        for (int k = 0; k < turns; k++)
+        {
+            shapeClone!.LocalRotation = BlockShape.NormalizeDegrees(present + k * TurnStep);
+            foreach (var row in GamePlay.Instance.allRows)
+                foreach (var cell in row)
+                    if (cell.isAvailable && CheckCanPlaceShapeAtPosition(cell.gameObject.Position)) return true;
+        }
+        return false;
     }
 
     /// <summary>Moves the copy so that its first cell lies at <paramref name="position"/>; every cell must hit a distinct empty cell.</summary>
@@ -42,7 +77,6 @@ public sealed class BlockShapePlacementChecker : Component
         if (offsetsTurn != clone.LocalRotation) MeasureOffsets();
         clone.Position += position - activeBlocks[0].Position;
         hits.Clear();
-        // Where each cell lies follows from the first one; measured once per turn instead of once per cell and try.
         foreach (var offset in offsets)
         {
             var p = position + offset;
@@ -61,14 +95,6 @@ public sealed class BlockShapePlacementChecker : Component
         var first = activeBlocks[0].Position;
         foreach (var cell in activeBlocks) offsets.Add(cell.Position - first);
         offsetsTurn = shapeClone!.LocalRotation;
-    }
-
-    private bool FitsAnywhere()
-    {
-        foreach (var row in GamePlay.Instance.allRows)
-            foreach (var cell in row)
-                if (cell.isAvailable && CheckCanPlaceShapeAtPosition(cell.gameObject.Position)) return true;
-        return false;
     }
 
     /// <summary>Copies where the shape's cells sit (no images) onto the hidden copy, at identity, in the shape's turn.</summary>

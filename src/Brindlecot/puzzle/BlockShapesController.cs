@@ -148,7 +148,7 @@ public sealed partial class BlockShapesController : Singleton<BlockShapesControl
 
     public ShapeInfo[] GetCurrentShapesInfo() =>
         allShapeContainers.Select(static slot => slot.Shape is { } shape
-            ? new ShapeInfo { isAdvanceShape = shape.isAdvanceShape, shapeName = shape.gameObject.Name, shapeRotation = shape.Rotation }
+            ? new ShapeInfo { isAdvanceShape = shape.isAdvanceShape, shapeName = shape.gameObject.Name, shapeRotation = shape.RestingRotation }
             : new ShapeInfo()).ToArray();
 
     public void ResetGame()

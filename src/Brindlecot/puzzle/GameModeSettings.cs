@@ -16,6 +16,9 @@ public sealed record GameModeSettings
     public float shapeInactiveSize { get; init; } = 0.5f;
     public float shapeDragPositionOffset { get; init; } = 1.0f;
 
+    /// <summary>Like <see cref="shapeDragPositionOffset"/> (world units), for a mouse: the shape stays by the pointer.</summary>
+    public float mouseDragPositionOffset { get; init; } = 0.2f;
+
     /// <summary>Distance between the centres of neighbouring cells in a row.</summary>
     public float HorizontalPitch => blockWidth + blockSpace;
 
@@ -31,5 +34,6 @@ public sealed record GameModeSettings
         if (!standardShapeAllowed && !advancedShapeAllowed) yield return $"{field}: standardShapeAllowed or advancedShapeAllowed must be set";
         if (shapeInactiveSize is <= 0 or > 1) yield return $"{field}.shapeInactiveSize must be above 0 and at most 1";
         if (shapeDragPositionOffset < 0) yield return $"{field}.shapeDragPositionOffset must not be negative";
+        if (mouseDragPositionOffset < 0) yield return $"{field}.mouseDragPositionOffset must not be negative";
     }
 }

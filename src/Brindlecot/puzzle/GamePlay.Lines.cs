@@ -8,6 +8,8 @@ public sealed partial class GamePlay
 {
     public const float ClearStepSeconds = 0.03f;
 
+    private static readonly List<Block> NoCells = [];
+
     private readonly HashSet<Block> clearing = [];
 
     public List<int> highlightingRows { get; set; } = [];
@@ -50,11 +52,13 @@ public sealed partial class GamePlay
         foreach (var c in columns) HighlightColumnR(c, sprite);
     }
 
+    /// <summary>Ends every line highlight that is drawn and forgets the lists.</summary>
     public void StopHighlight()
     {
-        foreach (var r in highlightingRows) StopHighlightingRow(r);
-        foreach (var c in highlightingColumnsL) StopHighlightingColumnL(c);
-        foreach (var c in highlightingColumnsR) StopHighlightingColumnR(c);
+        // Each stop takes its line off the drawn list.
+        while (cachedHighlightingRows.Count > 0) StopHighlightingRow(cachedHighlightingRows[^1]);
+        while (cachedHighlightingColumnsL.Count > 0) StopHighlightingColumnL(cachedHighlightingColumnsL[^1]);
+        while (cachedHighlightingColumnsR.Count > 0) StopHighlightingColumnR(cachedHighlightingColumnsR[^1]);
         highlightingRows.Clear();
         highlightingColumnsL.Clear();
         highlightingColumnsR.Clear();
@@ -76,6 +80,22 @@ public sealed partial class GamePlay
     public void StopHighlightingColumnL(int columnId) => StopLine(columnsL, cachedHighlightingColumnsL, columnId);
 
     public void StopHighlightingColumnR(int columnId) => StopLine(columnsR, cachedHighlightingColumnsR, columnId);
+
+    /// <summary>
+    /// The rows and diagonals through <paramref name="through"/> that are full on the board: every cell taken and
+    /// not about to be emptied by a running clear, or one of <paramref name="counted"/> (cells a shape would take).
+    /// </summary>
+    public (List<int> Rows, List<int> Left, List<int> Right) FullLinesThrough(List<Block> through, List<Block> counted)
+    {
+        List<int> rows = [], left = [], right = [];
+        foreach (var cell in through)
+        {
+            if (!rows.Contains(cell.RowId) && IsTaken(allRows[cell.RowId], counted)) rows.Add(cell.RowId);
+            if (!left.Contains(cell.ColumnIdL) && IsTaken(columnsL[cell.ColumnIdL], counted)) left.Add(cell.ColumnIdL);
+            if (!right.Contains(cell.ColumnIdR) && IsTaken(columnsR[cell.ColumnIdR], counted)) right.Add(cell.ColumnIdR);
+        }
+        return (rows, left, right);
+    }
 
     /// <summary>Forgets every line highlight without touching the cells (after a drop, the cells hold the truth).</summary>
     public void ForgetHighlights()
@@ -109,10 +129,20 @@ public sealed partial class GamePlay
     /// <summary>Whether a running line clear is about to empty this cell.</summary>
     public bool IsClearing(Block cell) => clearing.Contains(cell);
 
+    /// <summary>
+    /// A bomb goes on a random empty cell whose lines it would not complete (a bomb in a line's last hole would
+    /// leave a full line that never clears); with no such cell, no bomb comes.
+    /// </summary>
     public void PlaceBombAtRandomPlace()
     {
-        var cell = GetRandomEmptyBlock();
-        cell?.PlaceBomb(GamePlayUI.Instance.blastModeCounter);
+        var safe = new List<Block>();
+        foreach (var row in allRows)
+            foreach (var cell in row)
+                if (cell.isAvailable && !IsTaken(allRows[cell.RowId], NoCells, cell) && !IsTaken(columnsL[cell.ColumnIdL], NoCells, cell) && !IsTaken(columnsR[cell.ColumnIdR], NoCells, cell))
+                    safe.Add(cell);
+        if (safe.Count == 0) return;
+        Services.Random.Shuffle(safe);
+        safe[0].PlaceBomb(GamePlayUI.Instance.blastModeCounter);
     }
 
     public BombInfo[] GetAllBombInfo()
@@ -131,6 +161,14 @@ public sealed partial class GamePlay
         foreach (var cell in clearing.ToArray())
             if (!cell.gameObject.IsDestroyed && !cell.isAvailable) cell.Clear();
         clearing.Clear();
+    }
+
+    /// <summary>Every cell of the line is taken and stays so, or is among <paramref name="counted"/>, or is <paramref name="extra"/>.</summary>
+    private bool IsTaken(List<Block> line, List<Block> counted, Block? extra = null)
+    {
+        foreach (var cell in line)
+            if ((cell.isAvailable || clearing.Contains(cell)) && cell != extra && !counted.Contains(cell)) return false;
+        return true;
     }
 
     private static bool IsFull(List<Block> line)

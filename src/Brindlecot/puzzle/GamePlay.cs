@@ -15,6 +15,12 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     public BoardGenerator boardGenerator { get; set; } = null!;
     public BlockShapesController blockShapesController { get; set; } = null!;
 
+    /// <summary>Which cells are taken, kept by the cells themselves; a new board gets a new one.</summary>
+    public BoardOccupancy occupancy { get; private set; } = new(0);
+
+    /// <summary>Where each shape and turn can lie on this board, for the fits-anywhere test.</summary>
+    public PlacementMasks placements { get; private set; } = new([], 1);
+
     /// <summary>Builds the two diagonal families once the cells exist and tells every cell its diagonals.</summary>
     public void OnBoardGridReady()
     {
@@ -24,6 +30,7 @@ public sealed partial class GamePlay : Singleton<GamePlay>
         int a = (rows + 1) / 2;
         columnsL = NewFamily(columns);
         columnsR = NewFamily(columns);
+        var cells = new List<Block>();
         for (int r = 0; r < allRows.Count; r++)
         {
             var row = allRows[r];
@@ -43,8 +50,10 @@ public sealed partial class GamePlay : Singleton<GamePlay>
                 }
                 columnsL[cell.ColumnIdL].Add(cell);
                 columnsR[cell.ColumnIdR].Add(cell);
+                cells.Add(cell);
             }
         }
+        TrackOccupancy(cells);
     }
 
     public List<Block> GetEntireRow(int rowId) => allRows[rowId];
@@ -92,7 +101,21 @@ public sealed partial class GamePlay : Singleton<GamePlay>
         allRows = [];
         columnsL = [];
         columnsR = [];
+        occupancy = new(0);
+        placements = new([], 1);
         blockShapesController.ResetGame();
+    }
+
+    private void TrackOccupancy(List<Block> cells)
+    {
+        occupancy = new BoardOccupancy(cells.Count);
+        placements = new PlacementMasks(cells, occupancy.WordCount);
+        for (int i = 0; i < cells.Count; i++)
+        {
+            cells[i].cellIndex = i;
+            cells[i].occupancy = occupancy;
+            occupancy.Set(i, !cells[i].isAvailable);
+        }
     }
 
     private static List<List<Block>> NewFamily(int count)

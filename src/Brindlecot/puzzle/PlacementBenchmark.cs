@@ -66,6 +66,15 @@ public sealed class PlacementBenchmark : IDisposable
         return fits;
     }
 
+    /// <summary>The same question answered by the plain scan (one point query per cell and spot), the baseline.</summary>
+    public int CheckAllSlotsByScan()
+    {
+        int fits = 0;
+        foreach (var slot in controller.allShapeContainers)
+            if (slot.Shape is { } shape && controller.Checker.ScanShapeCanbePlaced(shape)) fits++;
+        return fits;
+    }
+
     /// <summary>One-call form: builds the screen, runs the test <paramref name="repetitions"/> times, tears it down.</summary>
     public static int RunFitsAnywhere(bool allowRotation, int repetitions = 1)
     {

@@ -8,15 +8,17 @@ public class BlockShapePlacementCheckerTests
     private static readonly BlockShapeInfo Bend = PuzzleDriver.Shape("TestBend", "X.", ".XX");
 
     [Theory]
-    [InlineData(true, 0f, 240f, false)]
-    [InlineData(true, 0f, 300f, false)]
+    [InlineData(true, 0f, 240f, true)]
+    [InlineData(true, 0f, 300f, true)]
     [InlineData(true, 0f, 0f, true)]
     [InlineData(true, 0f, 120f, true)]
     [InlineData(true, 300f, 60f, true)]
+    [InlineData(true, 120f, 180f, true)]
     [InlineData(false, 0f, 60f, false)]
+    [InlineData(false, 0f, 300f, false)]
     [InlineData(false, 60f, 60f, true)]
     [InlineData(false, 240f, 240f, true)]
-    public void A_shape_fits_anywhere_only_in_its_own_turn_or_with_turning_at_0_60_120_or_180_degrees(bool turning, float shapeTurn, float holesTurn, bool fits)
+    public void A_shape_fits_in_its_own_turn_and_with_turning_in_every_turn_a_tap_reaches(bool turning, float shapeTurn, float holesTurn, bool fits)
     {
         using var p = new PuzzleDriver(adjust: PuzzleDriver.EveryMode(m => m with { allowRotation = turning }));
         var holes = CellsUnder(p, Bend, holesTurn, p.Cell(4, 4));
@@ -40,6 +42,45 @@ public class BlockShapePlacementCheckerTests
         Assert.Equal(GameOverReason.GRID_FILLED, p.Ui.currentGameOverReason);
         Assert.True(p.EndPanelShowing);
         Assert.Equal("Out of moves!", p.Game.Text("GameEnd/Card/TitleRibbon/txtTitle"));
+    }
+
+    [Theory]
+    [InlineData("Classic", 11)]
+    [InlineData("Advance", 23)]
+    public void The_fast_fits_test_answers_as_a_scan_of_the_board_while_cells_fill_clear_and_take_bombs(string mode, int seed)
+    {
+        using var p = new PuzzleDriver(mode);
+        var random = new Random(seed);
+        var infos = p.Ui.GetStandardBlockShapesInfo().Concat(p.Ui.GetAdvancedBlockShapesInfo()).ToList();
+        var cells = p.Board.AllBlocks().ToList();
+        int fitting = 0, blocked = 0;
+        foreach (var info in infos)
+        {
+            var shape = p.Deal(0, info, 60f * random.Next(6));
+            foreach (var share in new[] { 0.3, 0.6, 0.8, 0.95 })
+            {
+                foreach (var cell in cells)
+                {
+                    bool take = random.NextDouble() < share;
+                    if (take && cell.isAvailable)
+                    {
+                        if (random.Next(8) == 0) cell.PlaceBomb(9);
+                        else cell.PlaceBlock("sky");
+                    }
+                    else if (!take && !cell.isAvailable)
+                    {
+                        if (cell.isBomb && random.Next(2) == 0) cell.ClearBombExplicitly();
+                        else cell.Clear();
+                    }
+                }
+                p.Game.Frames(1);
+                bool fits = p.Shapes.Checker.CheckShapeCanbePlaced(shape);
+                Assert.Equal(p.Shapes.Checker.ScanShapeCanbePlaced(shape), fits);
+                if (fits) fitting++;
+                else blocked++;
+            }
+        }
+        Assert.True(fitting > 0 && blocked > 0, $"{fitting} boards took the shape, {blocked} did not");
     }
 
     /// <summary>The board cells a shape covers at a turn with its first cell over <paramref name="first"/>.</summary>

@@ -6,6 +6,10 @@ public class BlockShapeTests
 {
     private static readonly BlockShapeInfo Single = PuzzleDriver.Shape("TestSingle", "X");
     private static readonly BlockShapeInfo Pair = PuzzleDriver.Shape("TestPair", "XX");
+    private static readonly BlockShapeInfo Ring = PuzzleDriver.Shape("TestRing", "XX", "X.X", "XX");
+
+    // Three cells bent at 120°: only a full turn maps it onto itself.
+    private static readonly BlockShapeInfo Bend = PuzzleDriver.Shape("TestBend", "X.", ".XX");
 
     private static Func<GamePlaySettings, GamePlaySettings> Scoring => s => s with { blockScore = 20, singleLineBreakScore = 100, multiLineScoreMultiplier = 50 };
 
@@ -89,6 +93,87 @@ public class BlockShapeTests
         Assert.Equal(turn, shape.Rotation);
         Assert.Equal(new ShapeInfo { shapeName = "TestPair", shapeRotation = turn, isAdvanceShape = shape.isAdvanceShape }, p.Shapes.GetCurrentShapesInfo()[0]);
     }
+
+    [Fact]
+    public void One_tap_moves_every_cell_of_a_ring_onto_its_clockwise_neighbour_as_drawn()
+    {
+        using var p = new PuzzleDriver("Advance");
+        var shape = p.Deal(0, Ring);
+        var before = shape.activeBlocks.Select(c => c.CanvasRect.Center).ToList();
+        var centre = new Vector2(before.Average(v => v.X), before.Average(v => v.Y));
+
+        p.Tap(shape);
+
+        var after = shape.activeBlocks.Select(c => c.CanvasRect.Center).ToList();
+        for (int i = 0; i < before.Count; i++)
+        {
+            // Angles on screen as in mathematics (y up); the clockwise neighbour lies 60° less.
+            float want = ScreenAngle(before[i] - centre) - 60f;
+            var neighbour = before.MinBy(b => AngleGap(ScreenAngle(b - centre), want));
+            Assert.True(Vector2.Distance(neighbour, after[i]) < 0.5f, $"cell {i} is at {after[i]}, its clockwise neighbour was at {neighbour}");
+        }
+        Assert.Equal(300f, shape.Rotation);
+    }
+
+    [Fact]
+    public void After_a_tap_the_fits_test_and_the_drop_take_the_board_cells_under_the_cells_as_drawn()
+    {
+        using var p = new PuzzleDriver("Advance");
+        var shape = p.Deal(0, Bend);
+        var dropped = p.Deal(1, Bend);
+        p.Tap(shape);
+        p.Tap(dropped);
+        var target = p.Cell(4, 4);
+        var drawn = DrawnCellsOver(p, shape, target);
+
+        p.Drop(1, target);
+        Assert.Equal(drawn.ToHashSet(), p.Board.AllBlocks().Where(c => !c.isAvailable).ToHashSet());
+
+        foreach (var cell in p.Board.AllBlocks())
+            if (drawn.Contains(cell)) cell.Clear();
+            else if (cell.isAvailable) cell.PlaceBlock("sky");
+        var checker = p.Shapes.Checker;
+        Assert.True(checker.FitsInTurn(shape, shape.Rotation));
+        Assert.False(checker.FitsInTurn(shape, shape.Rotation + 120f), "the holes also take the shape turned the other way");
+        Assert.True(checker.CheckShapeCanbePlaced(shape));
+    }
+
+    [Theory]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 1.1f)]
+    public void A_dragged_shape_rides_just_above_a_mouse_pointer_and_further_above_a_finger(bool finger, float offset)
+    {
+        using var p = new PuzzleDriver();
+        var shape = p.Deal(0, Pair);
+        var input = p.Game.Host.Services.Input;
+        input.PointerIsTouch = finger;
+        input.PointerDown(PuzzleDriver.CanvasOf(shape.gameObject));
+        p.Game.Frames(1);
+        p.MoveTo(new Vector2(360, 700));
+
+        var pointer = p.Game.Scene.Camera.CanvasToWorld(new Vector2(360, 700));
+        Assert.Equal(pointer.X, shape.gameObject.Position.X, 3);
+        Assert.Equal(offset, shape.gameObject.Position.Y - pointer.Y, 3);
+    }
+
+    /// <summary>The board cells under a resting shape's cells as drawn, were its first cell over <paramref name="first"/> at full size.</summary>
+    private static List<Block> DrawnCellsOver(PuzzleDriver p, BlockShape shape, Block first)
+    {
+        float scale = shape.gameObject.LocalScale.X;
+        var origin = shape.activeBlocks[0].CanvasRect.Center;
+        var cells = p.Board.AllBlocks().ToList();
+        return shape.activeBlocks.Select(c =>
+        {
+            var spot = first.gameObject.CanvasRect.Center + (c.CanvasRect.Center - origin) / scale;
+            var cell = cells.MinBy(b => Vector2.Distance(b.gameObject.CanvasRect.Center, spot))!;
+            Assert.True(Vector2.Distance(cell.gameObject.CanvasRect.Center, spot) < 1f, "a drawn cell lies between board cells");
+            return cell;
+        }).ToList();
+    }
+
+    private static float ScreenAngle(Vector2 canvasOffset) => MathF.Atan2(-canvasOffset.Y, canvasOffset.X) * 180f / MathF.PI;
+
+    private static float AngleGap(float a, float b) => MathF.Abs(((a - b) % 360f + 540f) % 360f - 180f);
 
     private static Vector3 World(PuzzleDriver p, Vector2 canvasDelta)
     {

@@ -53,4 +53,32 @@ public class BombTests
         if (explodes) Assert.Equal(GameOverReason.BOMB_BLAST, p.Ui.currentGameOverReason);
         else Assert.True(p.Ui.IsGameRunning);
     }
+
+    [Fact]
+    public void A_new_bomb_never_fills_the_last_hole_of_a_line_and_none_comes_when_every_hole_is_a_last_one()
+    {
+        using var p = new PuzzleDriver("Blast", Blast(every: 1, counter: 9));
+        // With only the middle row empty, each of its cells is the last hole of both its diagonals.
+        p.Fill(p.Board.AllBlocks().Where(c => c.RowId != 4).Select(c => (c.RowId, c.ColumnId)));
+        p.Ui.OnShapePlaced();
+        p.Game.Frames(1);
+        Assert.Empty(p.Board.GetAllBombInfo());
+
+        // Opening a second hole on both diagonals of (4, 2) makes it the place for a bomb.
+        foreach (var (r, c) in new[] { (0, 2), (8, 2) }) p.Cell(r, c).Clear();
+        var safe = p.Board.AllBlocks().Where(c => c.isAvailable && !CompletesALine(p, c)).ToList();
+        Assert.InRange(safe.Count, 1, p.Board.AllBlocks().Count(c => c.isAvailable) - 3);
+        for (int seed = 0; seed < 12; seed++)
+        {
+            p.Game.Host.Services.Random.Reseed(seed);
+            p.Board.PlaceBombAtRandomPlace();
+            var bomb = Assert.Single(p.Board.AllBlocks(), c => c.isBomb);
+            Assert.Contains(bomb, safe);
+            bomb.ClearBombExplicitly();
+        }
+    }
+
+    private static bool CompletesALine(PuzzleDriver p, Block cell) =>
+        new[] { p.Board.GetEntireRow(cell.RowId), p.Board.GetEntireColumnL(cell.ColumnIdL), p.Board.GetEntireColumnR(cell.ColumnIdR) }
+            .Any(line => line.All(c => c == cell || !c.isAvailable));
 }

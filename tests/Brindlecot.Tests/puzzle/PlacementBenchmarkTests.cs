@@ -11,5 +11,6 @@ public class PlacementBenchmarkTests
         Assert.Equal(30, GamePlay.Instance.AllBlocks().Count(c => !c.isAvailable));
         Assert.Equal(3, BlockShapesController.Instance.allShapeContainers.Count(s => s.Shape != null));
         Assert.InRange(bench.CheckAllSlots(), 0, 3);
+        Assert.Equal(bench.CheckAllSlotsByScan(), bench.CheckAllSlots());
     }
 }

@@ -85,10 +85,30 @@ internal sealed class PuzzleDriver : IDisposable
         Pointer = CanvasOf(shape.gameObject);
         input.PointerDown(Pointer);
         Game.Frames(1);
-        MoveTo(CanvasOf(target.gameObject) + new Vector2(0, shape.dragOffset * Game.Scene.Camera.PixelsPerUnit));
-        MoveTo(Pointer + CanvasOf(target.gameObject) - CanvasOf(shape.activeBlocks[0]));
-        // A second move at the same spot lets the preview see the lines the shape completes.
+        MoveTo(CanvasOf(target.gameObject) + new Vector2(0, shape.mouseDragOffset * Game.Scene.Camera.PixelsPerUnit));
+        MoveOver(shape, target);
         MoveTo(Pointer + new Vector2(0.01f, 0));
+    }
+
+    /// <summary>One drag event that brings the held shape's first cell over the target cell's centre.</summary>
+    public void MoveOver(BlockShape shape, Block target) =>
+        MoveTo(Pointer + CanvasOf(target.gameObject) - CanvasOf(shape.activeBlocks[0]));
+
+    public void LetGo()
+    {
+        Game.Host.Services.Input.PointerUp(Pointer);
+        Game.Frames(1);
+    }
+
+    /// <summary>A quick press and release on the slot's shape: in a mode that turns shapes, one turn.</summary>
+    public void Tap(BlockShape shape)
+    {
+        var input = Game.Host.Services.Input;
+        var at = CanvasOf(shape.gameObject);
+        input.PointerDown(at);
+        Game.Wait(0.1f);
+        input.PointerUp(at);
+        Game.Wait(1f);
     }
 
     public Vector2 Pointer { get; private set; }
@@ -99,7 +119,7 @@ internal sealed class PuzzleDriver : IDisposable
         return (go.Scene?.Camera ?? new WorldCamera()).WorldToCanvas(new Vector2(p.X, p.Y));
     }
 
-    private void MoveTo(Vector2 to)
+    public void MoveTo(Vector2 to)
     {
         Pointer = to;
         Game.Host.Services.Input.PointerMove(to);
