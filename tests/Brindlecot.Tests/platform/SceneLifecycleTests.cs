@@ -32,6 +32,9 @@ public class SceneLifecycleTests
     private sealed class Ticker : Component
     {
         public List<double> Ticks { get; } = [];
+        public int Bumps { get; private set; }
+
+        public void Bump() => Bumps++;
 
         public IEnumerator Every(float seconds)
         {
@@ -109,13 +112,15 @@ public class SceneLifecycleTests
         int called = 0, completed = 0;
         ticker.Invoke(() => called++, 0.5f);
         ticker.Invoke(() => called += 100, 0.5f);
-        ticker.CancelInvoke("Dummy");
+        ticker.Invoke(nameof(Ticker.Bump), 0.5f);
+        ticker.CancelInvoke(nameof(Ticker.Bump));
         scene.Tweens.Move(go, new Vector3(2, 0, 0), 1f, Ease.Linear).OnComplete(() => completed++);
         var killed = scene.Tweens.Scale(go, 3f, 1f);
         scene.Tweens.Kill(killed);
         for (int i = 0; i < 5; i++) scene.RunFrame(0.1f);
         Assert.Equal(1f, go.Position.X, 3);
         Assert.Equal(101, called);
+        Assert.Equal(0, ticker.Bumps);
         for (int i = 0; i < 6; i++) scene.RunFrame(0.1f);
         Assert.Equal(2f, go.Position.X, 3);
         Assert.Equal(1, completed);
