@@ -20,6 +20,9 @@ public sealed class ArtLibrary : IDisposable
 
     public IEnumerable<string> Names => recipes.Keys;
 
+    /// <summary>Whether a sprite of this name is registered (painted or not yet).</summary>
+    public bool Knows(string name) => recipes.ContainsKey(name);
+
     /// <summary>Registers every sprite (nothing is painted yet). Call once, after <c>Raylib.InitWindow</c>.</summary>
     public static ArtLibrary Build()
     {

@@ -17,6 +17,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
     private readonly Dictionary<GameObject, LayerCache> caches = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> stale = [];
     private readonly BackgroundOcclusion occlusion = new();
+    private readonly MissingSprites missing = new(art.Knows);
     private Letterbox box;
     private Rectangle clip;
     private bool clipping;
@@ -249,7 +250,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
         var tint = ToColor(image.Color, alpha);
         if (button is { Interactable: false }) tint = ToColor(image.Color.Multiply(button.DisabledTint), alpha);
         if (tint.A == 0 || rect.Width <= 0 || rect.Height <= 0) return;
-        if (image.Sprite == null || !art.TryGet(image.Sprite, out var sprite))
+        if (image.Sprite == null || !missing.Check(image.Sprite, image.gameObject) || !art.TryGet(image.Sprite, out var sprite))
         {
             Raylib.DrawRectangleRec(rect, tint);
             return;
@@ -319,7 +320,7 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
 
     private void DrawSprite(WorldCamera camera, GameObject go, SpriteRenderer sprite, Transform2D world, float alpha)
     {
-        if (sprite.Sprite == null || !art.TryGet(sprite.Sprite, out var art2)) return;
+        if (sprite.Sprite == null || !missing.Check(sprite.Sprite, go) || !art.TryGet(sprite.Sprite, out var art2)) return;
         var centre = camera.WorldToCanvas(world.Position);
         float ppu = camera.PixelsPerUnit;
         float w = go.Size.X * MathF.Abs(world.Scale.X) * ppu, h = go.Size.Y * MathF.Abs(world.Scale.Y) * ppu;

@@ -7,7 +7,7 @@ public static class GameTexts
 {
     private static readonly string[] Extra =
     [
-        "원만억조경", "+-×·…%/:!?", "♥★",
+        "원만억조경", "+-×·…%/:!?", "♥★", Economy.UIManager.TestPercentLabel,
     ];
 
     public static IEnumerable<string> All() =>

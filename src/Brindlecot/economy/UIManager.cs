@@ -73,12 +73,15 @@ public sealed class UIManager : Component
         Write(HexaDiaText, gemText);
     }
 
+    /// <summary>The developer readout's caption ("tap against per second").</summary>
+    public const string TestPercentLabel = "초당대비 탭당: ";
+
     /// <summary>A developer readout: the tap income as a percentage of the per-second income.</summary>
     public void TestPercentTextInput()
     {
         var data = DataController.Instance;
         var ratio = data.GetGoldTapClick() * 100 / data.GetGoldSecClick();
-        if (TestPercentText != null) TestPercentText.Text = "초당대비 탭당: " + ratio.ToString(CultureInfo.InvariantCulture) + "%";
+        if (TestPercentText != null) TestPercentText.Text = TestPercentLabel + ratio.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
     private static string Money(System.Numerics.BigInteger amount) =>

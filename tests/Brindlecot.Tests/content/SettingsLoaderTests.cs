@@ -1,0 +1,43 @@
+using Brindlecot.Content;
+using Quenfold;
+
+namespace Brindlecot.Tests.Content;
+
+public class SettingsLoaderTests
+{
+    /// <summary>Every settings resource the game embeds, with the record that reads it.</summary>
+    private static readonly Dictionary<string, Func<ISettings>> Resources = new()
+    {
+        ["awards"] = () => SettingsLoader.Load<AwardSettings>("awards"),
+        ["economy"] = () => SettingsLoader.Load<EconomySettings>("economy"),
+        ["shell"] = () => SettingsLoader.Load<ShellSettings>("shell"),
+        [GamePlaySettings.ResourceName] = () => SettingsLoader.Load<GamePlaySettings>(GamePlaySettings.ResourceName),
+        [PuzzleThemeSettings.ResourceName] = () => SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName),
+    };
+
+    public static TheoryData<string> Names() => [.. Resources.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_settings_resource_loads_and_validates(string name)
+    {
+        var settings = Resources[name]();
+        Assert.Empty(settings.Problems());
+    }
+
+    [Fact]
+    public void Every_embedded_resource_is_checked_here()
+    {
+        var embedded = typeof(SettingsLoader).Assembly.GetManifestResourceNames()
+            .Where(n => n.EndsWith(".json", StringComparison.Ordinal))
+            .Select(n => n[..^".json".Length]);
+        Assert.Equal(embedded.Order(), Resources.Keys.Order());
+    }
+
+    [Fact]
+    public void A_missing_resource_is_named_in_the_message()
+    {
+        var e = Assert.Throws<ContentException>(() => SettingsLoader.Load<ShellSettings>("no-such-settings"));
+        Assert.Contains("no-such-settings.json", e.Message);
+    }
+}
