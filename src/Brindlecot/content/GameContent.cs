@@ -10,6 +10,6 @@ public static class GameContent
 
     public static void RegisterScenes(SceneLoader scenes, HostOptions options)
     {
-        scenes.Register(IdleScene, scene => new IdleSceneBuilder(scene).Build());
+        scenes.Register(IdleScene, scene => new IdleSceneBuilder(scene, options.PuzzleMode).Build());
     }
 }

@@ -1,3 +1,5 @@
+using Brindlecot.Content.Economy;
+using Brindlecot.Economy;
 using Brindlecot.Shell;
 
 namespace Brindlecot.Content;
@@ -7,7 +9,7 @@ public static class GameTexts
 {
     private static readonly string[] Extra =
     [
-        "원만억조경", "+-×·…%/:!?", "♥★", Economy.UIManager.TestPercentLabel,
+        "원만억조경", "+-×·…%/:!?", "♥★", UIManager.TestPercentLabel,
     ];
 
     public static IEnumerable<string> All() =>

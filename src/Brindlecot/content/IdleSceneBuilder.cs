@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Content.Rewards;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Brindlecot.Rewards;
@@ -10,8 +11,9 @@ namespace Brindlecot.Content;
 /// <summary>
 /// Builds the idle scene. Scene order is start order: the award path comes before the store, so the store's
 /// first payment, made as it starts, finds the award labels ready.
+/// <paramref name="startPuzzleMode"/> opens the puzzle's game screen in that mode at once (scripts and tests).
 /// </summary>
-public sealed class IdleSceneBuilder(Scene scene)
+public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null)
 {
     public const int BackgroundCount = 4;
 
@@ -55,7 +57,7 @@ public sealed class IdleSceneBuilder(Scene scene)
         // Award labels lie over the play area and the top bar but under every panel and popup.
         var labels = Fill(s.Canvas, "CoinLabels");
         new ShellBuilder(s).Build();
-        PuzzleScreen = PuzzleScreenBuilder.Build(scene, s);
+        PuzzleScreen = PuzzleScreenBuilder.Build(scene, s, startPuzzleMode);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");
         s.CoinRoot = scene.CreateRoot("CoinRoot", Space.World);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brindlecot.Content.Economy;
+using Brindlecot.Content.Shell;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Brindlecot.Shell;

@@ -12,18 +12,17 @@ public static class PuzzleScreenBuilder
 {
     public const string RootName = "PuzzleScreen";
 
-    public static GameObject? Build(Scene scene, IdleScene s)
+    public static GameObject? Build(Scene scene, IdleScene s, string? startMode)
     {
         _ = s;
         var root = scene.CreateRoot(RootName, Space.Ui);
         var ui = new GameScreenBuilder(root, GamePlaySettings.Load()).Build();
-        var asked = scene.Services.StartPuzzleMode;
-        if (GamePlayUI.TryParseMode(asked, out var mode))
+        if (GamePlayUI.TryParseMode(startMode, out var mode))
         {
             ui.StartMode = mode;
             return root;
         }
-        if (asked != null) scene.Services.Log.Write($"puzzle: unknown mode '{asked}', the idle screen opens instead");
+        if (startMode != null) scene.Services.Log.Write($"puzzle: unknown mode '{startMode}', the idle screen opens instead");
         root.SetActive(false);
         return root;
     }

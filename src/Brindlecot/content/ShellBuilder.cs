@@ -1,3 +1,4 @@
+using Brindlecot.Content.Shell;
 using Brindlecot.Rewards;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;

@@ -1,3 +1,4 @@
+using Brindlecot.Content.Economy;
 using Brindlecot.Platform;
 
 namespace Brindlecot.Content;

@@ -73,7 +73,6 @@ public sealed class GameHost : IDisposable
             Log = log,
             Notices = notices,
             SystemLanguage = options.Language,
-            StartPuzzleMode = options.PuzzleMode,
         };
         GameContent.RegisterScenes(Services.Scenes, options);
         IsPaused = false;

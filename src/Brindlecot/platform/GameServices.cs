@@ -15,7 +15,4 @@ public sealed class GameServices
 
     /// <summary>The device language as a two-letter code ("ko", "en", …).</summary>
     public string SystemLanguage { get; init; } = "en";
-
-    /// <summary>The puzzle mode to open when the scene starts (from the command line), or null for the idle screen.</summary>
-    public string? StartPuzzleMode { get; init; }
 }

@@ -1,4 +1,7 @@
 using Brindlecot.Content;
+using Brindlecot.Content.Economy;
+using Brindlecot.Content.Rewards;
+using Brindlecot.Content.Shell;
 using Quenfold;
 
 namespace Brindlecot.Tests.Content;

@@ -1,4 +1,5 @@
 using Brindlecot.Content;
+using Brindlecot.Content.Shell;
 
 namespace Brindlecot.Tests.Content;
 

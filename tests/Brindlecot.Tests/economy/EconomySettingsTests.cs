@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindlecot.Content;
+using Brindlecot.Content.Economy;
 
 namespace Brindlecot.Tests.Economy;
 

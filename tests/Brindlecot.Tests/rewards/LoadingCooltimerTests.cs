@@ -1,4 +1,5 @@
 using Brindlecot.Content;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using Brindlecot.Rewards;
 

@@ -1,7 +1,7 @@
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A scene label written in the text table's current language, and again whenever the language changes.</summary>
 public sealed class BilingualLabel : Component

@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A buy button's colours follow whether it can be pressed: its own tint and ink, or the muted "short of hearts" look.</summary>
 public sealed class BuyButtonLook : Component

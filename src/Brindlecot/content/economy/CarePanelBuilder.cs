@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The care panel: twelve care cards, each adding a percentage to the per-second income.</summary>
 public static class CarePanelBuilder

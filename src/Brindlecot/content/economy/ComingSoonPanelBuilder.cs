@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A friendly placeholder panel for a part of the game still on its way: a picture, "Coming soon!" and a note.</summary>
 public static class ComingSoonPanelBuilder

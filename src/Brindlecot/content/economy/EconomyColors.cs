@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The colours of the economy's cards and buttons, named by use.</summary>
 public static class EconomyColors

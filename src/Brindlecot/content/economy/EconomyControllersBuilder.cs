@@ -2,7 +2,7 @@ using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// Makes the economy's controllers on objects that are always active (the rows' widgets live in panels that

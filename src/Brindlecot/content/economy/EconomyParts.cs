@@ -1,7 +1,7 @@
 using Brindlecot.Economy;
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The economy's controllers and panels, for the builders that lay out their widgets and for other areas that call them.</summary>
 public sealed class EconomyParts

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// The idle economy's numbers: the tap upgrade, the puppy progress, the tap percentage rows, the twelve

@@ -1,4 +1,4 @@
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>One language's texts of the economy's panels and play area (the text table has the shared words).</summary>
 public sealed record EconomyTextColumn

@@ -1,4 +1,4 @@
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The economy scene's own texts in Korean and in English.</summary>
 public static class EconomyTexts

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The level-pass popup: one card per reward, claimable from its level, marked once claimed.</summary>
 public static class LevelPassPanelBuilder

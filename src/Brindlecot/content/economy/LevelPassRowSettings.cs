@@ -1,4 +1,4 @@
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>One level-pass row: its stored name, the player level that opens it and the gems it pays.</summary>
 public sealed record LevelPassRowSettings

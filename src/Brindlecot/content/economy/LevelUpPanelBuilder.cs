@@ -3,7 +3,7 @@ using Brindlecot.Economy;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The level-up popup: a glowing star, the new level, and two gem buttons (the plain reward and the bonus).</summary>
 public static class LevelUpPanelBuilder

@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A locked card reads as locked: a lock before its note and a muted title, until its lock plate goes.</summary>
 public sealed class LockedRowLook : Component

@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The managers panel: twelve manager cards in unlock order; all but the first start behind their lock.</summary>
 public static class ManagerPanelBuilder

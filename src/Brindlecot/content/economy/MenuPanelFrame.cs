@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// A bottom-menu panel: a cream sheet sitting on the menu bar with a ribbon title, a close button, an

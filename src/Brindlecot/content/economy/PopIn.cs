@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A popup card that springs in from a little smaller each time it is shown.</summary>
 public sealed class PopIn : Component

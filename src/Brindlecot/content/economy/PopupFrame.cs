@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A dimmed full-screen popup with a centred card under a ribbon title; made inactive.</summary>
 public static class PopupFrame

@@ -3,7 +3,7 @@ using Brindlecot.Economy;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The puppies panel: the tap upgrade's card, then the tap bonus cards.</summary>
 public static class PuppyPanelBuilder

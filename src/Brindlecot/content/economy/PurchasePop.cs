@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>A card answers a purchase: when its price moves on, it bounces and the upgrade sound plays.</summary>
 public sealed class PurchasePop : Component

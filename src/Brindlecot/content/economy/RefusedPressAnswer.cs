@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// A greyed buy button answers the press it refused: its row says why (the warning bar, or the last-level cover),

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// One upgrade row's card: a white rounded card with the icon and its level on the left, the title and

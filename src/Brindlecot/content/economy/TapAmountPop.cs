@@ -3,7 +3,7 @@ using System.Numerics;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>
 /// "+N" just above where the finger tapped, clear of the little hearts that rise from it. One label only, so two never overlap: a tap close to the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>The play area's answer to a press: a small heart pops up where the finger went down, with the tap sound.</summary>
 public sealed class TapHeartPop : Component, IPointerDownHandler

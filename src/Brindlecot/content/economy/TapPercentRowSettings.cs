@@ -1,4 +1,4 @@
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Economy;
 
 /// <summary>One tap percentage row: its stored name, first price, percentage per level, price factor and last level.</summary>
 public sealed record TapPercentRowSettings

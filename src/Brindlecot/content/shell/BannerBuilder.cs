@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The short-lived bars: the warning bar with its three messages, and the puzzle's coming-soon note.</summary>
 public sealed class BannerBuilder(IdleScene s, Language_Ctrl language)

@@ -4,7 +4,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The bottom menu: the bar of five tabs and the roots the menu panels move between.</summary>
 public sealed class BottomMenuBuilder(IdleScene s, Language_Ctrl language)

@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The two questions of the idle scene: the review request and the exit panel.</summary>
 public sealed class DialogBuilder(IdleScene s, Language_Ctrl language)

@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The first-play guide's two hint bubbles, each with a pointing finger.</summary>
 public sealed class GuideBuilder(IdleScene s, Language_Ctrl language)

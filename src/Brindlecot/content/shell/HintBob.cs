@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>A gentle looping motion that draws the eye: a bob up and down, or a sway left and right.</summary>
 public sealed class HintBob : Component

@@ -4,7 +4,7 @@ using Brindlecot.Rewards;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The loading cover: the game's name, three puppies, the loading bar and the notice about deleting the game.</summary>
 public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)

@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>A menu panel that holds the place of one not built yet: its title, its icon and a short note.</summary>
 public sealed class MenuPanelPlaceholder(IdleScene s, Language_Ctrl language)

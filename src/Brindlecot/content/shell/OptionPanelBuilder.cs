@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The options panel: the four background choices and the sound switch.</summary>
 public sealed class OptionPanelBuilder(IdleScene s, Language_Ctrl language)

@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>Shows the pressed art of a chunky button while it is held.</summary>
 public sealed class PressedSpriteSwap : Component

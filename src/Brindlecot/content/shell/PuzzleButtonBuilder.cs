@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The puzzle button on the right of the play area, and the finger that points at it.</summary>
 public sealed class PuzzleButtonBuilder(IdleScene s, Language_Ctrl language)

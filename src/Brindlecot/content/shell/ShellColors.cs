@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The shell's colours beyond the shared palette, named by use.</summary>
 public static class ShellColors

@@ -1,7 +1,7 @@
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>
 /// Hands the shell's objects to the scene controller when the scene wakes: the controller's object is

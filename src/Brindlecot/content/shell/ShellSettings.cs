@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The shell's settings: the store page, the return timer, the loading time, the banners' time and colours.</summary>
 public sealed record ShellSettings : ISettings

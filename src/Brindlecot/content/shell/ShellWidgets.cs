@@ -3,7 +3,7 @@ using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Content.UiKit;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>The shell's recurring widgets: modal cards with a ribbon title, chunky labelled buttons, soft shadows.</summary>
 public static class ShellWidgets

@@ -1,7 +1,7 @@
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Shell;
 
 /// <summary>Hands the sound switch's two states to the music controller and shows the one that matches the stored switch.</summary>
 public sealed class SoundToggle : Component

@@ -1,4 +1,7 @@
-namespace Quenfold.Tests;
+using Brindlecot.Bench;
+using Quenfold;
+
+namespace Brindlecot.Desktop.Tests.Bench;
 
 public class PlacementBenchmarkTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brindlecot.Platform;
 using Brindlecot.Rewards;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Rewards;
 
 /// <summary>The templates the award pools copy: a floating amount label and a flying icon.</summary>
 public static class AwardTemplates

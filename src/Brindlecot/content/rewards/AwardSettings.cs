@@ -1,6 +1,6 @@
 using Brindlecot.Platform;
 
-namespace Brindlecot.Content;
+namespace Brindlecot.Content.Rewards;
 
 /// <summary>How award icons fly: how many of each kind exist, how long a flight takes, its easing, the icon size.</summary>
 public sealed record AwardSettings : ISettings

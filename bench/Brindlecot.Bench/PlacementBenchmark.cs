@@ -1,8 +1,9 @@
 using Brindlecot.Content;
 using Brindlecot.Content.Puzzle;
 using Brindlecot.Platform;
+using Quenfold;
 
-namespace Quenfold;
+namespace Brindlecot.Bench;
 
 /// <summary>
 /// A headless game screen with a half-full board and three shapes in the slots, for timing the fits-anywhere
