@@ -48,7 +48,7 @@ public static class MipChain
         for (int l = count - 1; l >= 0; l--)
         {
             var straight = output.AsSpan(offsets[l], widths[l] * heights[l] * 4);
-            ReadOnlySpan<byte> parent = l + 1 < count
+            var parent = l + 1 < count
                 ? output.AsSpan(offsets[l + 1], widths[l + 1] * heights[l + 1] * 4)
                 : ReadOnlySpan<byte>.Empty;
             Unpremultiply(levels[l], widths[l], heights[l], straight, parent, l + 1 < count ? widths[l + 1] : 0,

@@ -14,9 +14,9 @@ internal static class BarkVoice
         var output = new float[Pitch.Samples(Seconds)];
         var breath = new NoiseSource(0xBA4C);
         var firstFormant = new Biquad();
-        Biquad secondFormant = Biquad.BandPass(2100, 6);
-        Biquad thirdFormant = Biquad.BandPass(3300, 8);
-        Biquad hiss = Biquad.BandPass(4500, 0.8);
+        var secondFormant = Biquad.BandPass(2100, 6);
+        var thirdFormant = Biquad.BandPass(3300, 8);
+        var hiss = Biquad.BandPass(4500, 0.8);
         uint phase = 0;
         for (int i = 0; i < output.Length; i++)
         {

@@ -53,7 +53,7 @@ internal static class InterfaceSounds
         var mix = new SampleBuffer(0.3);
         mix.Mix(GlideVoice.Render(Wavetable.SoftSquare, 196, 185, 0.1, 0.11, 0.006, 0.07), 0, 1f);
         mix.Mix(GlideVoice.Render(Wavetable.SoftSquare, 175, 165, 0.12, 0.14, 0.006, 0.08), 0.15, 1f);
-        Biquad soften = Biquad.LowPass(900, 0.7);
+        var soften = Biquad.LowPass(900, 0.7);
         for (int i = 0; i < mix.Length; i++)
         {
             mix.Samples[i] = soften.Process(mix.Samples[i]);
@@ -67,7 +67,7 @@ internal static class InterfaceSounds
         var mix = new SampleBuffer(0.2);
         mix.Mix(GlideVoice.Render(Wavetable.Warm, 300, 210, 0.09, 0.2, 0.004, 0.06), 0, 1f);
         mix.Mix(ModalVoice.Render(520, 0.06, ModalVoice.Wood, 0.001), 0, 0.35f);
-        Biquad soften = Biquad.LowPass(1100, 0.7);
+        var soften = Biquad.LowPass(1100, 0.7);
         for (int i = 0; i < mix.Length; i++)
         {
             mix.Samples[i] = soften.Process(mix.Samples[i]);
@@ -127,7 +127,7 @@ internal static class InterfaceSounds
     private static float[] Horn(double frequency, double seconds)
     {
         float[] tone = GlideVoice.Render(Wavetable.Saw, frequency * 0.985, frequency, 0.03, seconds, 0.012, seconds * 0.9);
-        Biquad mellow = Biquad.LowPass(frequency * 4, 0.8);
+        var mellow = Biquad.LowPass(frequency * 4, 0.8);
         for (int i = 0; i < tone.Length; i++)
         {
             tone[i] = mellow.Process(tone[i]);

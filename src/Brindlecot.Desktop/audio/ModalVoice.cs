@@ -36,7 +36,7 @@ internal static class ModalVoice
     {
         var output = new float[Pitch.Samples(seconds)];
         int attack = Math.Max(1, Pitch.Samples(attackSeconds));
-        foreach (ModalPartial partial in partials)
+        foreach (var partial in partials)
         {
             double hz = frequency * partial.Ratio;
             if (hz > SoundSynth.SampleRate * 0.45)

@@ -46,7 +46,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             return;
         }
-        if (effects.TryGetValue(clip, out SoundVoicePool? pool) || (pool = LoadEffect(clip)) is not null)
+        if (effects.TryGetValue(clip, out var pool) || (pool = LoadEffect(clip)) is not null)
         {
             pool.Play(Level(volume));
         }
@@ -102,11 +102,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             return;
         }
         StopMusic();
-        foreach (SoundVoicePool pool in effects.Values)
+        foreach (var pool in effects.Values)
         {
             pool.Dispose();
         }
-        foreach (StreamedMusic music in loadedMusic.Values)
+        foreach (var music in loadedMusic.Values)
         {
             music.Dispose();
         }
@@ -133,7 +133,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private SoundVoicePool? LoadEffect(string clip)
     {
         byte[]? wav = madeFiles.TryRemove(clip, out byte[]? made) ? made : SoundSynth.RenderWav(clip);
-        SoundVoicePool? pool = wav is null ? null : SoundVoicePool.Load(wav, VoicesPerClip);
+        var pool = wav is null ? null : SoundVoicePool.Load(wav, VoicesPerClip);
         if (pool is null)
         {
             unplayable.Add(clip);
@@ -147,7 +147,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private void StartMusic(string clip, float volume)
     {
-        if (!loadedMusic.TryGetValue(clip, out StreamedMusic? music))
+        if (!loadedMusic.TryGetValue(clip, out var music))
         {
             // Only short clips are made here: a music loop the worker failed to make stays silent rather than stall a frame.
             if (!madeFiles.TryRemove(clip, out byte[]? wav) && !SoundSynth.IsMusic(clip))

@@ -105,8 +105,8 @@ internal sealed class SampleBuffer
         if (Vector.IsHardwareAccelerated)
         {
             var gains = new Vector<float>(gain);
-            Span<Vector<float>> targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target);
-            ReadOnlySpan<Vector<float>> sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source);
+            var targetVectors = MemoryMarshal.Cast<float, Vector<float>>(target);
+            var sourceVectors = MemoryMarshal.Cast<float, Vector<float>>(source);
             for (int v = 0; v < targetVectors.Length; v++)
             {
                 targetVectors[v] += sourceVectors[v] * gains;

@@ -44,12 +44,12 @@ public static class SoundSynth
     public static bool Knows(string clip) => Recipes.ContainsKey(clip);
 
     /// <summary>True for the seamless music loops, which are long enough that they should be made off the main thread.</summary>
-    public static bool IsMusic(string clip) => Recipes.TryGetValue(clip, out ClipRecipe? recipe) && recipe.IsMusic;
+    public static bool IsMusic(string clip) => Recipes.TryGetValue(clip, out var recipe) && recipe.IsMusic;
 
     /// <summary>The clip's samples, or null for a name that is not a clip.</summary>
     public static short[]? RenderPcm(string clip)
     {
-        if (!Recipes.TryGetValue(clip, out ClipRecipe? recipe))
+        if (!Recipes.TryGetValue(clip, out var recipe))
         {
             return null;
         }

@@ -16,12 +16,12 @@ internal sealed class SoundVoicePool : IDisposable
     /// <summary>Loads the clip from .wav bytes; null when Raylib cannot make a sound of them.</summary>
     public static SoundVoicePool? Load(byte[] wav, int voiceCount)
     {
-        Wave wave = Raylib.LoadWaveFromMemory(".wav", wav);
+        var wave = Raylib.LoadWaveFromMemory(".wav", wav);
         if (!Raylib.IsWaveValid(wave))
         {
             return null;
         }
-        Sound sound = Raylib.LoadSoundFromWave(wave);
+        var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         if (!Raylib.IsSoundValid(sound))
         {

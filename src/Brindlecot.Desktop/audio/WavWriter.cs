@@ -25,7 +25,7 @@ public static class WavWriter
         BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataSize);
-        Span<byte> data = file.AsSpan(HeaderSize);
+        var data = file.AsSpan(HeaderSize);
         if (BitConverter.IsLittleEndian)
         {
             MemoryMarshal.AsBytes(samples).CopyTo(data);

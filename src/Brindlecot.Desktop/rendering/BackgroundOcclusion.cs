@@ -39,9 +39,15 @@ internal sealed class BackgroundOcclusion
             foreach (var (top, bottom, margin) in hiddenBands)
             {
                 if (top <= y && bottom > y) { side = side < 0 ? margin : MathF.Min(side, margin); next = MathF.Min(next, bottom); }
-                else if (top > y) next = MathF.Min(next, top);
+                else if (top > y)
+                {
+                    next = MathF.Min(next, top);
+                }
             }
-            if (side < 0) DrawPart(sprite, rect, rect.X, y, rect.Width, next - y, tint);
+            if (side < 0)
+            {
+                DrawPart(sprite, rect, rect.X, y, rect.Width, next - y, tint);
+            }
             else if (side > 0)
             {
                 DrawPart(sprite, rect, rect.X, y, side, next - y, tint);

@@ -33,7 +33,10 @@ public sealed class FontBook : IDisposable
             path = null;
         }
         else if (path == null)
+        {
             warn("No Korean font was found (install fonts-nanum); English text is shown with the built-in font.");
+        }
+
         if (path != null)
         {
             var codepoints = CodepointsOf(texts);
@@ -79,8 +82,11 @@ public sealed class FontBook : IDisposable
         var set = new SortedSet<int>();
         for (int c = 32; c < 127; c++) set.Add(c);
         foreach (var t in texts)
+        {
             foreach (var rune in t.EnumerateRunes())
                 if (rune.Value >= 32) set.Add(rune.Value);
+        }
+
         return [.. set];
     }
 

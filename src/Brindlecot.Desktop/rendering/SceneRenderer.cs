@@ -156,7 +156,9 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
         var button = go.GetComponent<Button>();
         if (button is { IsPressed: true }) scale *= button.PressedScale;
         if (go.Space == Brindlecot.Platform.Space.Ui)
+        {
             frame = parentFrame.Then(go.LocalPivotInParent(), scale, go.LocalRotation);
+        }
         else
         {
             world = parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y), scale, go.LocalRotation);
@@ -193,7 +195,10 @@ public sealed class SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas
             foreach (var child in go.Children) DrawChild(scene, child, frame, world, alpha);
             clip = saved;
             clipping = wasClipping;
-            if (wasClipping) Scissor(clip);
+            if (wasClipping)
+            {
+                Scissor(clip);
+            }
             else
             {
                 // Outside every list no clipping is needed but the letterbox's, and none is cheapest.

@@ -115,7 +115,10 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
                     result.Add(line);
                     line = word;
                 }
-                else line = candidate;
+                else
+                {
+                    line = candidate;
+                }
             }
             result.Add(line);
         }

@@ -54,8 +54,11 @@ public sealed class BigIntegerCtrl_global : Component
         units[0] = "";
         for (int i = 0; i < 26; i++) units[1 + i] = ((char)('a' + i)).ToString();
         for (int first = 0; first < 16; first++)
+        {
             for (int second = 0; second < 26; second++)
                 units[27 + 26 * first + second] = string.Concat((char)('a' + first), (char)('a' + second));
+        }
+
         return units;
     }
 }

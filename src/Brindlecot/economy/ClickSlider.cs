@@ -36,7 +36,10 @@ public sealed class ClickSlider : Component
     public void ClickSliderButton()
     {
         int step = current;
-        if (step < max - 1) current = step + 1;
+        if (step < max - 1)
+        {
+            current = step + 1;
+        }
         else
         {
             current = 0;

@@ -38,7 +38,10 @@ public sealed class LvPassInfo : Component
             ClearBtn?.SetActive(true);
             if (rewardBtn != null) rewardBtn.Interactable = false;
         }
-        else ClearBtn?.SetActive(false);
+        else
+        {
+            ClearBtn?.SetActive(false);
+        }
     }
 
     /// <summary>The claim button: pays once, and only from the row's level.</summary>

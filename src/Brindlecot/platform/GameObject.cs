@@ -13,13 +13,13 @@ public sealed class GameObject
     private readonly List<GameObject> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
-    private Vector3 _localPosition;
-    private Vector3 _localScale = Vector3.One;
-    private float _localRotation;
-    private Vector2 _anchorMin = new(0.5f, 0.5f);
-    private Vector2 _anchorMax = new(0.5f, 0.5f);
-    private Vector2 _pivot = new(0.5f, 0.5f);
-    private Vector2 _size = new(100f, 100f);
+    private Vector3 localPosition;
+    private Vector3 localScale = Vector3.One;
+    private float localRotation;
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 sizeDelta = new(100f, 100f);
     private bool placementKnown;
     private Transform2D knownTransform;
     private RectF knownRect;
@@ -43,40 +43,40 @@ public sealed class GameObject
     // Placement. For UI objects the position is the anchored position of the pivot, in canvas units.
     public Vector3 LocalPosition
     {
-        get => _localPosition;
-        set { if (_localPosition != value) { _localPosition = value; InvalidatePlacement(); } }
+        get => localPosition;
+        set { if (localPosition != value) { localPosition = value; InvalidatePlacement(); } }
     }
     public Vector3 LocalScale
     {
-        get => _localScale;
-        set { if (_localScale != value) { _localScale = value; InvalidatePlacement(); } }
+        get => localScale;
+        set { if (localScale != value) { localScale = value; InvalidatePlacement(); } }
     }
     public float LocalRotation
     {
-        get => _localRotation;
-        set { if (_localRotation != value) { _localRotation = value; InvalidatePlacement(); } }
+        get => localRotation;
+        set { if (localRotation != value) { localRotation = value; InvalidatePlacement(); } }
     }
 
     // Layout on the canvas (UI objects only): anchors and pivot are fractions of the parent's rectangle, top-left = (0, 0).
     public Vector2 AnchorMin
     {
-        get => _anchorMin;
-        set { if (_anchorMin != value) { _anchorMin = value; InvalidatePlacement(); } }
+        get => anchorMin;
+        set { if (anchorMin != value) { anchorMin = value; InvalidatePlacement(); } }
     }
     public Vector2 AnchorMax
     {
-        get => _anchorMax;
-        set { if (_anchorMax != value) { _anchorMax = value; InvalidatePlacement(); } }
+        get => anchorMax;
+        set { if (anchorMax != value) { anchorMax = value; InvalidatePlacement(); } }
     }
     public Vector2 Pivot
     {
-        get => _pivot;
-        set { if (_pivot != value) { _pivot = value; InvalidatePlacement(); } }
+        get => pivot;
+        set { if (pivot != value) { pivot = value; InvalidatePlacement(); } }
     }
     public Vector2 Size
     {
-        get => _size;
-        set { if (_size != value) { _size = value; InvalidatePlacement(); } }
+        get => sizeDelta;
+        set { if (sizeDelta != value) { sizeDelta = value; InvalidatePlacement(); } }
     }
 
     /// <summary>The object takes pointer presses (and so hides what lies under it).</summary>
@@ -121,7 +121,11 @@ public sealed class GameObject
             Scene?.RemoveRoot(this);
             if (Scene == null && parent.Scene != null) parent.Scene.Adopt(this);
         }
-        else Scene?.AddRoot(this);
+        else
+        {
+            Scene?.AddRoot(this);
+        }
+
         placementKnown = true;
         InvalidatePlacement();
         RefreshActive();
@@ -248,10 +252,10 @@ public sealed class GameObject
     {
         if (placementKnown) return;
         var parentSize = Parent != null ? Parent.LocalRect.Size : new Vector2(CanvasSize.Width, CanvasSize.Height);
-        var size = Space == Space.Ui ? parentSize * (_anchorMax - _anchorMin) + _size : _size;
-        knownRect = new RectF(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
+        var size = Space == Space.Ui ? parentSize * (anchorMax - anchorMin) + sizeDelta : sizeDelta;
+        knownRect = new RectF(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
         var parentFrame = Parent?.SpaceTransform ?? Transform2D.IdentityOf(Space);
-        knownTransform = parentFrame.Then(LocalPivotInParent(), new Vector2(_localScale.X, _localScale.Y), _localRotation);
+        knownTransform = parentFrame.Then(LocalPivotInParent(), new Vector2(localScale.X, localScale.Y), localRotation);
         placementKnown = true;
     }
 

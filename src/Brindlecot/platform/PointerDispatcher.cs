@@ -82,8 +82,11 @@ internal sealed class PointerDispatcher(Scene scene)
     private static GameObject? HandlerOwner<T>(GameObject go) where T : class
     {
         for (var g = go; g != null; g = g.Parent)
+        {
             foreach (var c in g.Components)
                 if (c is T && c.Enabled) return g;
+        }
+
         return null;
     }
 

@@ -103,7 +103,10 @@ public sealed class Scene
     public GameObject Instantiate(GameObject template, GameObject? parent)
     {
         var copy = TemplateCopier.Copy(template);
-        if (parent != null) copy.SetParent(parent);
+        if (parent != null)
+        {
+            copy.SetParent(parent);
+        }
         else
         {
             Adopt(copy);
@@ -216,7 +219,10 @@ public sealed class Scene
         if (!running) return;
         foreach (var c in go.Components.ToArray())
         {
-            if (active) Wake(c);
+            if (active)
+            {
+                Wake(c);
+            }
             else if (c.EnabledCalled)
             {
                 c.EnabledCalled = false;
@@ -229,7 +235,10 @@ public sealed class Scene
     internal void OnComponentEnabledChanged(Component c)
     {
         if (!running || !c.gameObject.ActiveInHierarchy) return;
-        if (c.Enabled) Wake(c);
+        if (c.Enabled)
+        {
+            Wake(c);
+        }
         else if (c.EnabledCalled)
         {
             c.EnabledCalled = false;

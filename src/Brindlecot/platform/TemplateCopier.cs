@@ -71,7 +71,7 @@ internal static class TemplateCopier
 
     private static IList CopyList(IList source, Dictionary<object, object> map)
     {
-        IList copy = source is Array array
+        var copy = source is Array array
             ? Array.CreateInstance(array.GetType().GetElementType()!, array.Length)
             : (IList)Activator.CreateInstance(source.GetType())!;
         for (int i = 0; i < source.Count; i++)

@@ -162,7 +162,10 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
             Scene.Destroy(gameObject);
             return;
         }
-        if (Ui.currentModeSettings.allowRotation) CheckForShapeRotation();
+        if (Ui.currentModeSettings.allowRotation)
+        {
+            CheckForShapeRotation();
+        }
         else
         {
             PuzzleAudio.Instance.PlaySound(PuzzleAudio.Return, 0.5f);

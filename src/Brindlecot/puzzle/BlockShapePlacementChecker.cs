@@ -64,8 +64,10 @@ public sealed class BlockShapePlacementChecker : Component
         {
             shapeClone!.LocalRotation = BlockShape.NormalizeDegrees(present + k * TurnStep);
             foreach (var row in GamePlay.Instance.allRows)
+            {
                 foreach (var cell in row)
                     if (cell.isAvailable && CheckCanPlaceShapeAtPosition(cell.gameObject.Position)) return true;
+            }
         }
         return false;
     }

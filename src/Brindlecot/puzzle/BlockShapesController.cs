@@ -40,7 +40,10 @@ public sealed partial class BlockShapesController : Singleton<BlockShapesControl
         shapeInactiveScale = new Vector3(size, size, 1f);
         PrepareShapePool();
         PrepareUpcomingShapes();
-        if (progress == null) FillAllShapeContainers();
+        if (progress == null)
+        {
+            FillAllShapeContainers();
+        }
         else
         {
             FillAllShapeContainers(progress.currentShapesInfo);
@@ -171,9 +174,13 @@ public sealed partial class BlockShapesController : Singleton<BlockShapesControl
     private void AddToPool(List<BlockShapeInfo> list, bool advanced)
     {
         foreach (var info in list)
+        {
             for (int copy = 0; copy < info.spawnProbability; copy++)
+            {
                 foreach (var turn in Turns(info.blockShape.possibleRotations))
                     blockShapesPool.Add(new UpcomingShapeInfo(info.blockShape.name, info.blockSpriteTag, turn, advanced));
+            }
+        }
     }
 
     private static int[] Turns(PossibleRotations rotations) => rotations switch

@@ -137,9 +137,14 @@ public sealed partial class GamePlay
     {
         var safe = new List<Block>();
         foreach (var row in allRows)
+        {
             foreach (var cell in row)
+            {
                 if (cell.isAvailable && !IsTaken(allRows[cell.RowId], NoCells, cell) && !IsTaken(columnsL[cell.ColumnIdL], NoCells, cell) && !IsTaken(columnsR[cell.ColumnIdR], NoCells, cell))
                     safe.Add(cell);
+            }
+        }
+
         if (safe.Count == 0) return;
         Services.Random.Shuffle(safe);
         safe[0].PlaceBomb(GamePlayUI.Instance.blastModeCounter);
@@ -149,9 +154,14 @@ public sealed partial class GamePlay
     {
         var bombs = new List<BombInfo>();
         foreach (var row in allRows)
+        {
             foreach (var cell in row)
+            {
                 if (cell.isBomb)
                     bombs.Add(new BombInfo { rowId = cell.RowId, columnId = cell.ColumnId, remainCounter = cell.thisBomb?.remainingCounter ?? 0 });
+            }
+        }
+
         return bombs.ToArray();
     }
 

@@ -70,8 +70,11 @@ public sealed partial class GamePlay : Singleton<GamePlay>
     {
         var empty = new List<Block>();
         foreach (var row in allRows)
+        {
             foreach (var cell in row)
                 if (cell.isAvailable) empty.Add(cell);
+        }
+
         if (empty.Count == 0) return null;
         Services.Random.Shuffle(empty);
         return empty[0];

@@ -81,7 +81,10 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
             ResumeGame();
             blockShapesController.Invoke(nameof(BlockShapesController.CheckAllShapesCanbePlaced), 0.5f);
         }
-        else if (!IsEndScreenShowing) StartGamePlay(StartMode ?? GameMode.Classic);
+        else if (!IsEndScreenShowing)
+        {
+            StartGamePlay(StartMode ?? GameMode.Classic);
+        }
     }
 
     public GameModeSettings GetCurrentModeSettings() => currentGameMode switch
@@ -118,7 +121,11 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
             bar.SetTimer(progressData?.remainingTimer ?? timeModeInitialTimer);
             bar.StartTimer();
         }
-        else bar.gameObject.SetActive(false);
+        else
+        {
+            bar.gameObject.SetActive(false);
+        }
+
         if (progressData != null)
         {
             totalLinesCompleted = progressData.totalLinesCompleted;
@@ -155,8 +162,14 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
             pauseScreen.SetActive(false);
             OnGamePausedEvent?.Invoke(currentGameMode, false);
         }
-        else if (IsEndScreenShowing || pauseScreen == null) HomeAction?.Invoke();
-        else OnPauseButtonPressed();
+        else if (IsEndScreenShowing || pauseScreen == null)
+        {
+            HomeAction?.Invoke();
+        }
+        else
+        {
+            OnPauseButtonPressed();
+        }
     }
 
     public void ResumeGame() => OnGamePausedEvent?.Invoke(currentGameMode, false);

@@ -43,9 +43,14 @@ public sealed class PlacementMasks(IReadOnlyList<Block> cells, int wordCount)
         var joined = new List<ulong>();
         var seen = new HashSet<(ulong, ulong)>();
         foreach (var masks in turns)
+        {
             for (int m = 0; m < masks.Length; m += wordCount)
+            {
                 if (seen.Add((masks[m], wordCount > 1 ? masks[m + 1] : 0UL)))
                     for (int w = 0; w < wordCount; w++) joined.Add(masks[m + w]);
+            }
+        }
+
         return joined.ToArray();
     }
 

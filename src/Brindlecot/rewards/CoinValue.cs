@@ -88,7 +88,10 @@ public sealed class CoinValue : Component
             value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : valueBig.ToString(CultureInfo.InvariantCulture);
             Show("+" + (ShowsGems ? value : BigIntegerCtrl_global.Format(value)));
         }
-        else if (IsDue) Hide();
+        else if (IsDue)
+        {
+            Hide();
+        }
     }
 
     public void CamSizeCheck()

@@ -34,14 +34,35 @@ public sealed class BackeyController : Component
     {
         var game = GameManager.instance;
         var level = MyLevelCtrl.instance;
-        if (IsOpen(game?.offlinePanel)) game!.offlinePanel!.SetActive(false);
-        else if (IsOpen(game?.OptionPanel)) game!.OptionPanel!.SetActive(false);
-        else if (IsOpen(game?.ReviewPanel)) game!.ReviewPanel!.SetActive(false);
-        else if (IsOpen(game?.LvPassPanel)) game!.LvPassPanel!.SetActive(false);
-        else if (IsOpen(level?.LevelUpPanel)) level!.LvUpReward_OkBtn();
-        else if (game?.gameType == GameType.Hexa && Scene.FindObjectOfType<Quenfold.GamePlayUI>() is { } puzzle) puzzle.OnBackKey();
+        if (IsOpen(game?.offlinePanel))
+        {
+            game!.offlinePanel!.SetActive(false);
+        }
+        else if (IsOpen(game?.OptionPanel))
+        {
+            game!.OptionPanel!.SetActive(false);
+        }
+        else if (IsOpen(game?.ReviewPanel))
+        {
+            game!.ReviewPanel!.SetActive(false);
+        }
+        else if (IsOpen(game?.LvPassPanel))
+        {
+            game!.LvPassPanel!.SetActive(false);
+        }
+        else if (IsOpen(level?.LevelUpPanel))
+        {
+            level!.LvUpReward_OkBtn();
+        }
+        else if (game?.gameType == GameType.Hexa && Scene.FindObjectOfType<Quenfold.GamePlayUI>() is { } puzzle)
+        {
+            puzzle.OnBackKey();
+        }
         // The exit panel counts as recorded only while it shows, so a press after its own close button is not lost.
-        else if ((bottomPanel ?? (IsOpen(targetpanel) ? targetpanel : null)) is { } panel) MainBackeyPenelOff(panel);
+        else if ((bottomPanel ?? (IsOpen(targetpanel) ? targetpanel : null)) is { } panel)
+        {
+            MainBackeyPenelOff(panel);
+        }
         else if (game?.ExitPanel is { } exit)
         {
             exit.SetActive(true);

@@ -22,8 +22,10 @@ public sealed partial class FontCoverageTests
             {
                 if (line.Contains("Log.Write(") || line.Contains("Console.")) continue;   // the log and the terminal, never the screen
                 foreach (Match literal in StringLiteral().Matches(LineComment().Replace(line, "")))
+                {
                     foreach (var rune in literal.Value.EnumerateRunes())
                         if (rune.Value > 126 && !font.Contains(rune.Value)) missing.Add($"'{rune}' in {Path.GetFileName(file)}: {literal.Value}");
+                }
             }
         }
         Assert.Empty(missing);

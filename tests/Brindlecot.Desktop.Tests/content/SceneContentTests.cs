@@ -85,9 +85,13 @@ public sealed partial class SceneContentTests
                     if (!string.IsNullOrEmpty(sprite)) yield return (go.Path, sprite);
                     // Sprites a widget swaps in later (pressed, locked, filled looks) are string properties naming a sprite or an icon.
                     foreach (var p in c.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+                    {
                         if (p.PropertyType == typeof(string) && p.CanRead && (p.Name.EndsWith("Sprite", StringComparison.Ordinal) || p.Name.EndsWith("Icon", StringComparison.Ordinal))
                             && p.GetValue(c) is string { Length: > 0 } other)
+                        {
                             yield return (go.Path + "." + p.Name, other);
+                        }
+                    }
                 }
             }
         }

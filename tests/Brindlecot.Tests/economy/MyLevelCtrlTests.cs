@@ -99,7 +99,10 @@ public sealed class MyLevelCtrlTests
         g.Key("L");
         g.Key("L");
         int dia = Data.Dia;
-        if (how == "restart") g.Restart();
+        if (how == "restart")
+        {
+            g.Restart();
+        }
         else
         {
             Data.ResetScene();

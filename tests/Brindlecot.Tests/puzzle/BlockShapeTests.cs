@@ -130,8 +130,11 @@ public class BlockShapeTests
         Assert.Equal(drawn.ToHashSet(), p.Board.AllBlocks().Where(c => !c.isAvailable).ToHashSet());
 
         foreach (var cell in p.Board.AllBlocks())
+        {
             if (drawn.Contains(cell)) cell.Clear();
             else if (cell.isAvailable) cell.PlaceBlock("sky");
+        }
+
         var checker = p.Shapes.Checker;
         Assert.True(checker.FitsInTurn(shape, shape.Rotation));
         Assert.False(checker.FitsInTurn(shape, shape.Rotation + 120f), "the holes also take the shape turned the other way");

@@ -21,8 +21,8 @@ public class PuzzleScriptTests
             var objects = tree.RootElement.EnumerateArray()
                 .Where(o => o.GetProperty("path").GetString()!.StartsWith("PuzzleScreen/"))
                 .ToDictionary(o => o.GetProperty("path").GetString()!, o => o);
-            const string Cells = "PuzzleScreen/GamePlay/Board/BlockRoot/";
-            var overlays = objects.Where(o => o.Key.StartsWith(Cells) && o.Key.EndsWith("/blockImage")).ToList();
+            const string cells = "PuzzleScreen/GamePlay/Board/BlockRoot/";
+            var overlays = objects.Where(o => o.Key.StartsWith(cells) && o.Key.EndsWith("/blockImage")).ToList();
             Assert.Equal(61, overlays.Count);
             Assert.All(overlays, o => Assert.False(o.Value.GetProperty("active").GetBoolean()));
             Assert.Equal("200", objects["PuzzleScreen/GamePlay/PuzzleTopBar/txtScore"].GetProperty("text").GetString());

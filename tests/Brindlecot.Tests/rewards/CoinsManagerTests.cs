@@ -98,8 +98,10 @@ public class CoinsManagerTests
         Assert.Equal("+59a", Text(labels.Where(l => !l.ShowsGems).MaxBy(l => l.ShownOrder)!));
         var rects = labels.Select(l => l.coinNumObject!.Children[0].CanvasRect).ToList();
         for (int i = 0; i < rects.Count; i++)
+        {
             for (int j = i + 1; j < rects.Count; j++)
                 Assert.True(Apart(rects[i], rects[j]), $"labels {i} and {j} overlap: {rects[i]} {rects[j]}");
+        }
 
         // Once they have gone, the next award takes the first lane again.
         game.Wait(CoinValue.LabelLifetimeSeconds + 0.05f);

@@ -76,7 +76,10 @@ public sealed class GameManagerTests
             screen ??= g.Scene.CreateRoot(GameManager.PuzzleScreenName, Space.Ui);
             screen.SetActive(false);
         }
-        else if (screen != null) screen.Name = "SomewhereElse";
+        else if (screen != null)
+        {
+            screen.Name = "SomewhereElse";
+        }
 
         g.Press("HexaButton");
         Assert.False(Game.Hexafinger!.ActiveSelf);

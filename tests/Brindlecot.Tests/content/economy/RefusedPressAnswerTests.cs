@@ -66,8 +66,10 @@ public sealed class RefusedPressAnswerTests
         Assert.True(labels.Count(l => l.Path.StartsWith("Canvas/CoinLabels/", StringComparison.Ordinal)) >= 3, string.Join("\n", labels.Select(l => l.Path)));
         Assert.Contains(labels, l => l.Path.EndsWith("/TapAmount", StringComparison.Ordinal));
         for (int i = 0; i < labels.Count; i++)
+        {
             for (int j = i + 1; j < labels.Count; j++)
                 Assert.False(Overlap(labels[i].Rect, labels[j].Rect), $"{labels[i].Path} overlaps {labels[j].Path}");
+        }
     }
 
     private static bool Overlap(float[] a, float[] b) =>
