@@ -24,8 +24,8 @@ public static class SubtreeSignature
     {
         if (!go.ActiveSelf) return;
         var scale = new Vector2(go.LocalScale.X, go.LocalScale.Y);
-        var button = go.GetComponent<Button>();
-        if (button is { IsPressed: true }) scale *= button.PressedScale;
+        var look = go.GetComponent<IWidgetLook>();
+        if (look != null) scale *= look.DrawScale;
         // The root's own place on the canvas is not part of its picture: a sliding panel is the same picture moved.
         var frame = isRoot ? new Transform2D(Vector2.Zero, scale, go.LocalRotation, YDown: go.Space == Brindlecot.Platform.Space.Ui) : parent.Then(go.LocalPivotInParent(), scale, go.LocalRotation);
         hash.Add(go.Children.Count);
@@ -39,7 +39,7 @@ public static class SubtreeSignature
             {
                 case Image image when image.Enabled:
                     hash.Add(image.Sprite);
-                    hash.Add(image.Color);
+                    hash.Add(look?.ImageTint(image.Color) ?? image.Color);
                     hash.Add(image.FillMethod);
                     hash.Add(image.FillAmount);
                     draws |= image.Color.A > 0;
@@ -51,10 +51,6 @@ public static class SubtreeSignature
                     hash.Add(label.Align);
                     hash.Add(label.Outline);
                     draws |= label.Color.A > 0 && label.Text.Length > 0;
-                    break;
-                case Button b:
-                    hash.Add(b.Interactable);
-                    hash.Add(b.IsPressed);
                     break;
                 case CanvasGroup g:
                     hash.Add(g.Alpha);

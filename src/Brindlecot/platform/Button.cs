@@ -2,10 +2,10 @@ namespace Brindlecot.Platform;
 
 /// <summary>
 /// A pressable widget: the click fires when the pointer is released over the button it went down on.
-/// Tints the image on the same object for the pressed and disabled states. A greyed (non-interactable)
-/// button runs no action, but reports the press it refused, so the game can say why.
+/// Decides its own look: it shrinks a little while held and the image on the same object dims while it is greyed.
+/// A greyed (non-interactable) button runs no action, but reports the press it refused, so the game can say why.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IWidgetLook
 {
     private bool interactable = true;
 
@@ -26,6 +26,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public float PressedScale { get; set; } = 0.94f;
 
     public Rgba DisabledTint { get; set; } = new(200, 200, 200);
+
+    public float DrawScale => IsPressed ? PressedScale : 1f;
+
+    public Rgba ImageTint(Rgba color) => interactable ? color : color.Multiply(DisabledTint);
 
     protected internal override void Awake() => gameObject.BlocksPointer = true;
 
