@@ -17,14 +17,14 @@ public sealed class ScrollButtonListCtrl : Component
     public static ScrollButtonListCtrl? instance { get; private set; }
 
     /// <summary>Shown while a panel is open.</summary>
-    public GameObject? ScrollPanel_On { get; set; }
-    public GameObject? ScrollRoot_On { get; set; }
-    public GameObject? ScrollRoot_Off { get; set; }
+    [Wired] public GameObject? ScrollPanel_On { get; set; }
+    [Wired] public GameObject? ScrollRoot_On { get; set; }
+    [Wired] public GameObject? ScrollRoot_Off { get; set; }
 
     /// <summary>The panels in tab order: puppies, collection, manager, care, shop.</summary>
-    public GameObject?[] ScrollList { get; set; } = new GameObject?[5];
-    public GameObject?[] IconList_on { get; set; } = [];
-    public GameObject?[] IconList_off { get; set; } = [];
+    [Wired] public GameObject?[] ScrollList { get; set; } = new GameObject?[5];
+    [Wired] public GameObject?[] IconList_on { get; set; } = [];
+    [Wired] public GameObject?[] IconList_off { get; set; } = [];
 
     /// <summary>Red dots: 0 manager rows, 1 care rows, 2 shop reward.</summary>
     public GameObject?[] RedIconList { get; set; } = [];

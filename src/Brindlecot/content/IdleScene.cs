@@ -9,6 +9,10 @@ public sealed class IdleScene
 {
     public DataController Data { get; set; } = null!;
 
+    /// <summary>The language the scene starts in, decided once from the device; <see cref="Language"/> carries it (and switches it) at run time.</summary>
+    public int LanguageCode { get; init; }
+    public bool Korean => LanguageCode == Brindlecot.Shell.LanguageTable.KoreanCode;
+
     /// <summary>Shows offers kept from an earlier session one at a time (assign it to the controllers that offer them).</summary>
     public Brindlecot.Shell.StartOfferQueue StartOffers { get; set; } = null!;
     public GameObject[] Backgrounds { get; set; } = [];
@@ -30,6 +34,9 @@ public sealed class IdleScene
 
     /// <summary>The text table, made by the shell builder; later builders may bind labels to it or set its text targets.</summary>
     public Brindlecot.Shell.Language_Ctrl Language { get; set; } = null!;
+
+    /// <summary>Hands the shell's panels to the scene controller; the shell builder sets it, the idle builder applies it.</summary>
+    public Action<Brindlecot.Shell.GameManager>? LinkShell { get; set; }
 
     /// <summary>The bottom menu, which opens the panels of <see cref="MenuPanels"/>.</summary>
     public Brindlecot.Collections.ScrollButtonListCtrl BottomMenu { get; set; } = null!;

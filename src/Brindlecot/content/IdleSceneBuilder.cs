@@ -32,7 +32,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
 
     public IdleScene Build()
     {
-        var s = new IdleScene();
+        var s = new IdleScene { LanguageCode = LanguageTable.DeviceCode(scene.Services.SystemLanguage) };
         var controllers = scene.CreateRoot("Controllers", Space.World);
         var coins = scene.Create("CoinsManager", controllers);
         s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();
@@ -91,7 +91,8 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
 
         var game = scene.Create("GameManager", controllers);
         game.LocalPosition = new Vector3(0, 0.5f, 0);
-        game.AddComponent<GameManager>();
+        var gameManager = game.AddComponent<GameManager>();
+        s.LinkShell?.Invoke(gameManager);
         scene.Create("BackeyController", controllers).AddComponent<BackeyController>();
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
@@ -110,6 +111,9 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         // Messages the player must see sit above everything, the loading cover included.
         var noticeLayer = scene.CreateRoot("CanvasNotice", Space.Ui);
         Node(noticeLayer, "NoticeBar", TopCenter, new Vector2(0, 150), new Vector2(660, 110)).AddComponent<NoticeBanner>();
+
+        ControllerWiring.Wire(scene, s, gameManager, ui);
+        SceneWiring.Check(scene);
         return s;
     }
 }

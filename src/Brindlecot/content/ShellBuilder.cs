@@ -13,7 +13,8 @@ public sealed class ShellBuilder(IdleScene s)
         var settings = SettingsLoader.Load<ShellSettings>("shell");
         var colors = settings.BackgroundButtonColors();
         var controllers = Fill(s.Canvas, "ShellControllers");
-        var language = Fill(controllers, "Language_Ctrl").AddComponent<Language_Ctrl>();
+        var language = new Language_Ctrl { LanguageCode = s.LanguageCode };
+        Fill(controllers, "Language_Ctrl").AddComponent(language);
         s.Language = language;
 
         var (hexaButton, hexaFinger) = new PuzzleButtonBuilder(s, language).Build();
@@ -32,26 +33,21 @@ public sealed class ShellBuilder(IdleScene s)
 
         var homeTimer = Fill(controllers, "GoHomeTimerCtrl").AddComponent<GoHomeTimerCtrl>();
         homeTimer.MaxTime = settings.MaxTime;
-        controllers.AddComponent(new ShellLinks
+        // The scene controller is made after the shell; the idle builder hands it these once it exists.
+        s.LinkShell = game =>
         {
-            Apply = game =>
-            {
-                game.LoadingPanel = loading;
-                game.ReviewPanel = reviewPanel;
-                game.OptionPanel = optionPanel;
-                game.ExitPanel = exitPanel;
-                game.BGtype = s.Backgrounds;
-                game.BGOptionBtn = bgButtons;
-                game.BGtypeColorList = colors;
-                game.HexaButton = hexaButton;
-                game.Hexafinger = hexaFinger;
-                game.goHomeTimerCtrl = homeTimer;
-                game.StorePageLink = settings.storePageLink;
-                game.PuzzleComingSoon = comingSoon;
-                // Panels of other parts of the scene, found by the names their fields give.
-                game.offlinePanel ??= game.Scene.Find(nameof(game.offlinePanel));
-                game.LvPassPanel ??= game.Scene.Find(nameof(game.LvPassPanel));
-            },
-        });
+            game.LoadingPanel = loading;
+            game.ReviewPanel = reviewPanel;
+            game.OptionPanel = optionPanel;
+            game.ExitPanel = exitPanel;
+            game.BGtype = s.Backgrounds;
+            game.BGOptionBtn = bgButtons;
+            game.BGtypeColorList = colors;
+            game.HexaButton = hexaButton;
+            game.Hexafinger = hexaFinger;
+            game.goHomeTimerCtrl = homeTimer;
+            game.StorePageLink = settings.storePageLink;
+            game.PuzzleComingSoon = comingSoon;
+        };
     }
 }

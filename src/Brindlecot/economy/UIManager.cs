@@ -23,21 +23,17 @@ public sealed class UIManager : Component
 
     public static UIManager? instance { get; private set; }
 
-    public TextLabel? goldDisplayer { get; set; }
-    public TextLabel? goldTapDisplayer { get; set; }
-    public TextLabel? goldSecDisplayer { get; set; }
-    public TextLabel? DiaDisplayer { get; set; }
+    [Wired] public TextLabel? goldDisplayer { get; set; }
+    [Wired] public TextLabel? goldTapDisplayer { get; set; }
+    [Wired] public TextLabel? goldSecDisplayer { get; set; }
+    [Wired] public TextLabel? DiaDisplayer { get; set; }
     public TextLabel? HexaDiaText { get; set; }
-    public TextLabel? TapScrollPanelText_collect { get; set; }
-    public TextLabel? SecScrollPanelText_upgarde { get; set; }
-    public TextLabel? SecScrollPanelText_non { get; set; }
+    [Wired] public TextLabel? TapScrollPanelText_collect { get; set; }
+    [Wired] public TextLabel? SecScrollPanelText_upgarde { get; set; }
+    [Wired] public TextLabel? SecScrollPanelText_non { get; set; }
     public TextLabel? TestPercentText { get; set; }
 
-    protected internal override void Awake()
-    {
-        instance = this;
-        FindUnsetReadouts();
-    }
+    protected internal override void Awake() => instance = this;
 
     protected internal override void OnDestroy()
     {
@@ -91,18 +87,4 @@ public sealed class UIManager : Component
     {
         if (label != null) label.Text = text;
     }
-
-    // Readouts that the panels and the puzzle build carry the readout's name, so they are found when nobody assigned them.
-    private void FindUnsetReadouts()
-    {
-        goldTapDisplayer ??= Named(nameof(goldTapDisplayer));
-        goldSecDisplayer ??= Named(nameof(goldSecDisplayer));
-        HexaDiaText ??= Named(nameof(HexaDiaText));
-        TapScrollPanelText_collect ??= Named(nameof(TapScrollPanelText_collect));
-        SecScrollPanelText_upgarde ??= Named(nameof(SecScrollPanelText_upgarde));
-        SecScrollPanelText_non ??= Named(nameof(SecScrollPanelText_non));
-        TestPercentText ??= Named(nameof(TestPercentText));
-    }
-
-    private TextLabel? Named(string objectName) => Scene.Find(objectName)?.GetComponent<TextLabel>();
 }

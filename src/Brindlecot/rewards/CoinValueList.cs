@@ -12,8 +12,8 @@ public sealed class CoinValueList : Component
     public const int PoolSize = 30;
     public const int LanesPerKind = 3;
 
-    public GameObject? coinNumTemplate { get; set; }
-    public GameObject? root { get; set; }
+    [Wired] public GameObject? coinNumTemplate { get; set; }
+    [Wired] public GameObject? root { get; set; }
     public List<CoinValue> objectList { get; } = [];
 
     /// <summary>Canvas units from one lane to the next: a label's height and how far it rises, so lanes never touch.</summary>

@@ -14,15 +14,15 @@ public sealed class CoinsManager : Component
 {
     public static CoinsManager? instance { get; private set; }
 
-    public CoinValueList? coinValueList { get; set; }
-    public GameObject? goldTextPos { get; set; }
-    public GameObject? diaTextPos { get; set; }
-    public GameObject? CoinRoot { get; set; }
-    public GameObject? DiaRoot { get; set; }
-    public GameObject? animatedCoinTemplate { get; set; }
-    public GameObject? animatedDiaTemplate { get; set; }
-    public GameObject? cointarget { get; set; }
-    public GameObject? diatarget { get; set; }
+    [Wired] public CoinValueList? coinValueList { get; set; }
+    [Wired] public GameObject? goldTextPos { get; set; }
+    [Wired] public GameObject? diaTextPos { get; set; }
+    [Wired] public GameObject? CoinRoot { get; set; }
+    [Wired] public GameObject? DiaRoot { get; set; }
+    [Wired] public GameObject? animatedCoinTemplate { get; set; }
+    [Wired] public GameObject? animatedDiaTemplate { get; set; }
+    [Wired] public GameObject? cointarget { get; set; }
+    [Wired] public GameObject? diatarget { get; set; }
     public int maxCoins { get; set; } = 20;
     public Queue<GameObject> coinsQueue { get; } = new();
     public Queue<GameObject> diasQueue { get; } = new();

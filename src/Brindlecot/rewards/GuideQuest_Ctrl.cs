@@ -12,7 +12,7 @@ public sealed class GuideQuest_Ctrl : Component
     public string key { get; } = "Duskharrow";
 
     /// <summary>The guide bars, in guide order.</summary>
-    public GameObject[] Guidbar { get; set; } = [];
+    [Wired] public GameObject[] Guidbar { get; set; } = [];
 
     public int GuideTutoLevel
     {

@@ -18,16 +18,16 @@ public sealed class GameManager : Component, IAppPauseHandler
     public GameType gameType { get; set; } = GameType.Main;
     public string key { get; set; } = "";
 
-    public GameObject? LoadingPanel { get; set; }
+    [Wired] public GameObject? LoadingPanel { get; set; }
     public GameObject? offlinePanel { get; set; }
-    public GameObject? ReviewPanel { get; set; }
-    public GameObject? OptionPanel { get; set; }
-    public GameObject? LvPassPanel { get; set; }
-    public GameObject? ExitPanel { get; set; }
+    [Wired] public GameObject? ReviewPanel { get; set; }
+    [Wired] public GameObject? OptionPanel { get; set; }
+    [Wired] public GameObject? LvPassPanel { get; set; }
+    [Wired] public GameObject? ExitPanel { get; set; }
 
     /// <summary>The backgrounds, one per choice, and their choice buttons in the same order.</summary>
-    public GameObject?[] BGtype { get; set; } = [];
-    public GameObject?[] BGOptionBtn { get; set; } = [];
+    [Wired] public GameObject?[] BGtype { get; set; } = [];
+    [Wired] public GameObject?[] BGOptionBtn { get; set; } = [];
 
     /// <summary>[0] the chosen background's button, [1] the others.</summary>
     public Rgba[] BGtypeColorList { get; set; } = [Rgba.White, Rgba.White];
@@ -35,16 +35,16 @@ public sealed class GameManager : Component, IAppPauseHandler
     /// <summary>The chances of the first three reward-box cards.</summary>
     public TextLabel?[] percentText { get; set; } = [];
 
-    public GameObject? HexaButton { get; set; }
-    public GameObject? Hexafinger { get; set; }
-    public GoHomeTimerCtrl? goHomeTimerCtrl { get; set; }
+    [Wired] public GameObject? HexaButton { get; set; }
+    [Wired] public GameObject? Hexafinger { get; set; }
+    [Wired] public GoHomeTimerCtrl? goHomeTimerCtrl { get; set; }
     public bool isPaused { get; private set; }
 
     /// <summary>The game's store page, opened by the review button.</summary>
     public string StorePageLink { get; set; } = "";
 
     /// <summary>The short note shown when the puzzle screen is not in this build.</summary>
-    public GameObject? PuzzleComingSoon { get; set; }
+    [Wired] public GameObject? PuzzleComingSoon { get; set; }
 
     /// <summary>Test-key actions owned by the puppy collection and the reward boxes (A, S, B); none until they set them.</summary>
     public Action? PuppyDrawKey { get; set; }

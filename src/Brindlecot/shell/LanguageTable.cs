@@ -86,6 +86,10 @@ public static class LanguageTable
         PanelComingSoon = "Coming soon!",
     };
 
+    /// <summary>The language a device starts in: Korean on a Korean system, English everywhere else. Asked once, by the scene's builder.</summary>
+    public static int DeviceCode(string systemLanguage) =>
+        systemLanguage.StartsWith("ko", StringComparison.OrdinalIgnoreCase) ? KoreanCode : EnglishCode;
+
     /// <summary>The column for a language code: 23 is Korean, anything else English.</summary>
     public static LanguageTexts For(int languageCode) => languageCode == KoreanCode ? Korean : English;
 }

@@ -11,13 +11,13 @@ public sealed class Language_Ctrl : Component
 
     public static Language_Ctrl? instance { get; private set; }
 
-    /// <summary>23 = Korean, any other value English; 0 until chosen from the device language.</summary>
+    /// <summary>23 = Korean, any other value English; the scene's builder sets the device's, the language key switches it.</summary>
     public int LanguageCode { get; set; }
 
-    public TextLabel? LoadingText { get; set; }
-    public GameObject? Warningbar { get; set; }
-    public TextLabel? guideText_0 { get; set; }
-    public TextLabel? guideText_1 { get; set; }
+    [Wired] public TextLabel? LoadingText { get; set; }
+    [Wired] public GameObject? Warningbar { get; set; }
+    [Wired] public TextLabel? guideText_0 { get; set; }
+    [Wired] public TextLabel? guideText_1 { get; set; }
     public string tapstr { get; set; } = "Tap";
     public string secstr { get; set; } = "Sec";
     public TextLabel? ItemText_0 { get; set; }
@@ -27,8 +27,8 @@ public sealed class Language_Ctrl : Component
     public TextLabel? TapScrollText_detail { get; set; }
     public string SecUpgradeBtnstr { get; set; } = "Previous Lv. 10 complete";
     public TextLabel? shopAdsText { get; set; }
-    public TextLabel? reviewText { get; set; }
-    public TextLabel? exitText { get; set; }
+    [Wired] public TextLabel? reviewText { get; set; }
+    [Wired] public TextLabel? exitText { get; set; }
     public TextLabel? OutOfMoveText { get; set; }
     public TextLabel?[] RescueGameText { get; set; } = new TextLabel?[3];
     public TextLabel? HexaRewardPanelText { get; set; }
@@ -42,8 +42,6 @@ public sealed class Language_Ctrl : Component
     protected internal override void Awake()
     {
         instance = this;
-        if (LanguageCode == 0) LanguageCode = IsKorean(Services.SystemLanguage) ? LanguageTable.KoreanCode : LanguageTable.EnglishCode;
-        FindUnsetTargets();
         LanguageStart();
     }
 
@@ -105,8 +103,6 @@ public sealed class Language_Ctrl : Component
         if (index >= 0 && index < Warningbar.Children.Count) Warningbar.Children[index].SetActive(true);
     }
 
-    private static bool IsKorean(string systemLanguage) => systemLanguage.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
-
     private string Multiplier(Func<IKeyValueStore, string, int> read) =>
         read(Services.Store, DataController.Instance.key).ToString(CultureInfo.InvariantCulture);
 
@@ -116,24 +112,5 @@ public sealed class Language_Ctrl : Component
     private static void Write(TextLabel? label, string text)
     {
         if (label != null) label.Text = text;
-    }
-
-    // Widgets built by other parts of the scene are found by their object names when nobody assigned them.
-    private void FindUnsetTargets()
-    {
-        ItemText_0 ??= Named(nameof(ItemText_0));
-        ItemText_1 ??= Named(nameof(ItemText_1));
-        ItemText_2 ??= Named(nameof(ItemText_2));
-        TapScrollText_detail ??= Named(nameof(TapScrollText_detail));
-        shopAdsText ??= Named(nameof(shopAdsText));
-        OutOfMoveText ??= Named(nameof(OutOfMoveText));
-        HexaRewardPanelText ??= Named(nameof(HexaRewardPanelText));
-        for (int i = 0; i < RescueGameText.Length; i++) RescueGameText[i] ??= Named(nameof(RescueGameText) + "_" + i);
-    }
-
-    private TextLabel? Named(string objectName)
-    {
-        var found = Scene.FindAllNamed(objectName);
-        return found.Count == 0 ? null : found[0].GetComponent<TextLabel>() ?? found[0].GetComponentInChildren<TextLabel>(includeInactive: true);
     }
 }

@@ -15,7 +15,7 @@ public static class EconomyControllersBuilder
         var settings = SettingsLoader.Load<EconomySettings>("economy");
         var scene = s.Data.gameObject.Scene!;
         var holder = scene.Create("EconomyRows", s.Data.gameObject.Parent!);
-        bool korean = scene.Services.SystemLanguage.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
+        bool korean = s.Korean;
 
         var click = Add(scene, holder, nameof(ClickButton), new ClickButton
         {
