@@ -14,7 +14,7 @@ public sealed class ScrollButtonListCtrl : Component
     public static readonly Vector3 OpenPosition = new(0, 70, 0);
     public static readonly Vector3 ClosedPosition = new(0, -2000, 0);
 
-    public static ScrollButtonListCtrl? instance { get; private set; }
+    public static ScrollButtonListCtrl? instance => SceneInstance<ScrollButtonListCtrl>.Current;
 
     /// <summary>Shown while a panel is open.</summary>
     [Wired] public GameObject? ScrollPanel_On { get; set; }
@@ -43,7 +43,7 @@ public sealed class ScrollButtonListCtrl : Component
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<ScrollButtonListCtrl>.Publish(this);
         if (ScrollRoot_On != null) rootRest = ScrollRoot_On.LocalPosition;
         foreach (var panel in ScrollList)
         {
@@ -53,11 +53,6 @@ public sealed class ScrollButtonListCtrl : Component
         }
         ScrollPanel_On?.SetActive(false);
         IconListReset();
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>Opens a panel; the open panel's own tab closes it, another tab swaps the panels.</summary>

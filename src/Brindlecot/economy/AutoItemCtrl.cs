@@ -9,17 +9,12 @@ public sealed class AutoItemCtrl : Component
     public const float TapPeriodSeconds = 0.2f;
     private static readonly Wait TapPeriod = Wait.Seconds(TapPeriodSeconds);
 
-    public static AutoItemCtrl? instance { get; private set; }
+    public static AutoItemCtrl? instance => SceneInstance<AutoItemCtrl>.Current;
 
     public bool Autobool { get; set; }
     public Routine? updateloop { get; private set; }
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected internal override void Awake() => SceneInstance<AutoItemCtrl>.Publish(this);
 
     public void OnClickBtn_AutoStart()
     {

@@ -9,7 +9,7 @@ namespace Brindlecot.Economy;
 /// </summary>
 public sealed class BigReaderController : Component
 {
-    public static BigReaderController? instance { get; private set; }
+    public static BigReaderController? instance => SceneInstance<BigReaderController>.Current;
 
     public string[] secbyupgrade { get; set; } = [];
     public string[] secstartcost { get; set; } = [];
@@ -18,7 +18,7 @@ public sealed class BigReaderController : Component
     /// <summary>The care titles of the current language, copied from the text table.</summary>
     public string[] secpercentstr { get; set; } = [];
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Awake() => SceneInstance<BigReaderController>.Publish(this);
 
     protected internal override void Start()
     {
@@ -46,7 +46,6 @@ public sealed class BigReaderController : Component
     protected internal override void OnDestroy()
     {
         if (Language_Ctrl.instance is { } language) language.LanguageApplied -= TakeTitles;
-        if (instance == this) instance = null;
     }
 
     /// <summary>Writes the titles into the care rows, in row order.</summary>

@@ -26,7 +26,7 @@ public sealed partial class DataController : Component
     private readonly AmountCache amounts = new();
     private readonly HashSet<string> reportedBadKeys = [];
 
-    public static DataController? instance { get; private set; }
+    public static DataController? instance => SceneInstance<DataController>.Current;
 
     private string prefix = "";
     private string goldKey = "", goldTapClickKey = "", goldSecClickKey = "", goldSecClickUpgradeKey = "";
@@ -67,19 +67,8 @@ public sealed partial class DataController : Component
     public bool SecItembool { get; set; }
 
     /// <summary>The store of the loaded scene, found there or made on a new object.</summary>
-    public static DataController Instance
-    {
-        get
-        {
-            if (instance != null && !instance.gameObject.IsDestroyed && instance.gameObject.Scene is { IsUnloaded: false }) return instance;
-            var scene = Platform.Scene.Current ?? throw new InvalidOperationException("no scene is loaded");
-            instance = scene.FindObjectOfType<DataController>(includeInactive: true);
-            if (instance != null) return instance;
-            var go = scene.CreateRoot(SceneObjectName, Space.World);
-            instance = go.AddComponent<DataController>();
-            return instance;
-        }
-    }
+    public static DataController Instance =>
+        SceneInstance<DataController>.FindOrCreate(SceneObjectName, Space.World, static () => new DataController());
 
     public BigInteger gold { get => ReadAmount(goldKey, DefaultGold); set => WriteAmount(goldKey, value); }
     public BigInteger goldTapClick { get => ReadAmount(goldTapClickKey, DefaultIncome); set => WriteAmount(goldTapClickKey, value); }
@@ -93,14 +82,9 @@ public sealed partial class DataController : Component
 
     private IKeyValueStore Store => Services.Store;
 
-    protected internal override void Awake() => instance ??= this;
+    protected internal override void Awake() => SceneInstance<DataController>.PublishFirst(this);
 
     protected internal override void Start() => StartRoutine(GoldPerSecLoop());
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     /// <summary>The income of one tap: t + (t ÷ 100) × tap percent + (t ÷ 100) × collection percent.</summary>
     public BigInteger GetGoldTapClick()

@@ -12,7 +12,7 @@ public sealed class MultiplyValueCtrl : Component
 {
     public const int DefaultMultiply = 10;
 
-    public static MultiplyValueCtrl? instance { get; private set; }
+    public static MultiplyValueCtrl? instance => SceneInstance<MultiplyValueCtrl>.Current;
 
     public string key { get; set; } = "";
     public Button? MultiplyBtn { get; set; }
@@ -38,13 +38,8 @@ public sealed class MultiplyValueCtrl : Component
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<MultiplyValueCtrl>.Publish(this);
         key = DataController.Instance.key;
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     protected internal override void Start()

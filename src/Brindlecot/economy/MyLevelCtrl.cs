@@ -16,7 +16,7 @@ public sealed class MyLevelCtrl : Component
     public const int PlainReward = 3;
     public const int BonusReward = 15;
 
-    public static MyLevelCtrl? instance { get; private set; }
+    public static MyLevelCtrl? instance => SceneInstance<MyLevelCtrl>.Current;
 
     public Slider? slider { get; set; }
     public int level { get; set; } = 1;
@@ -36,12 +36,7 @@ public sealed class MyLevelCtrl : Component
 
     private DataController Data => DataController.Instance;
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected internal override void Awake() => SceneInstance<MyLevelCtrl>.Publish(this);
 
     protected internal override void Start()
     {

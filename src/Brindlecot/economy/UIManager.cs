@@ -21,7 +21,7 @@ public sealed class UIManager : Component
     private readonly ReadoutCache secPercent = new();
     private readonly ReadoutCache dia = new();
 
-    public static UIManager? instance { get; private set; }
+    public static UIManager? instance => SceneInstance<UIManager>.Current;
 
     [Wired] public TextLabel? goldDisplayer { get; set; }
     [Wired] public TextLabel? goldTapDisplayer { get; set; }
@@ -33,12 +33,7 @@ public sealed class UIManager : Component
     [Wired] public TextLabel? SecScrollPanelText_non { get; set; }
     public TextLabel? TestPercentText { get; set; }
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected internal override void Awake() => SceneInstance<UIManager>.Publish(this);
 
     protected internal override void Update()
     {

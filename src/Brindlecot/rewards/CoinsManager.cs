@@ -12,7 +12,7 @@ namespace Brindlecot.Rewards;
 /// </summary>
 public sealed class CoinsManager : Component
 {
-    public static CoinsManager? instance { get; private set; }
+    public static CoinsManager? instance => SceneInstance<CoinsManager>.Current;
 
     [Wired] public CoinValueList? coinValueList { get; set; }
     [Wired] public GameObject? goldTextPos { get; set; }
@@ -35,14 +35,9 @@ public sealed class CoinsManager : Component
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<CoinsManager>.Publish(this);
         if (cointarget != null) CointargetPosition = cointarget.Position;
         PrepareCoins();
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>

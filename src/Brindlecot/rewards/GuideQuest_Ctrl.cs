@@ -6,7 +6,7 @@ namespace Brindlecot.Rewards;
 /// <summary>The first-play guide: one bar until the first tap-upgrade purchase, another until the second.</summary>
 public sealed class GuideQuest_Ctrl : Component
 {
-    public static GuideQuest_Ctrl? instance { get; private set; }
+    public static GuideQuest_Ctrl? instance => SceneInstance<GuideQuest_Ctrl>.Current;
 
     /// <summary>This controller's own key word; it never takes the store prefix.</summary>
     public string key { get; } = "Duskharrow";
@@ -20,18 +20,13 @@ public sealed class GuideQuest_Ctrl : Component
         set => Services.Store.SetInt("GuideTutoLevel_" + key, value);
     }
 
-    protected internal override void Awake() => instance = this;
+    protected internal override void Awake() => SceneInstance<GuideQuest_Ctrl>.Publish(this);
 
     protected internal override void Start()
     {
         if (GameManager.instance is not { } game || game.TutoCheck != 0) return;
         GuidbarReset();
         GQcurrentPlus(GuideTutoLevel);
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>Moves the guide to a step: 0 shows bar 0, 1 shows bar 1, 2 ends the guide.</summary>

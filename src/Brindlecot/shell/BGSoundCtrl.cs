@@ -8,7 +8,7 @@ public sealed class BGSoundCtrl : Component
 {
     public const string ObjectName = "BGSoundCtrl";
 
-    public static BGSoundCtrl? instance { get; private set; }
+    public static BGSoundCtrl? instance => SceneInstance<BGSoundCtrl>.Current;
 
     public string key { get; set; } = "";
     public string clip_A { get; set; } = "music_main";
@@ -27,16 +27,11 @@ public sealed class BGSoundCtrl : Component
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<BGSoundCtrl>.Publish(this);
         key = DataController.Instance.key;
     }
 
     protected internal override void Start() => StartMusic();
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
 
     public void Sound_MuteOn()
     {

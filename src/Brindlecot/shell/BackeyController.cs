@@ -10,7 +10,7 @@ namespace Brindlecot.Shell;
 /// </summary>
 public sealed class BackeyController : Component
 {
-    public static BackeyController? instance { get; private set; }
+    public static BackeyController? instance => SceneInstance<BackeyController>.Current;
 
     /// <summary>The exit panel once the back key opened it.</summary>
     public GameObject? targetpanel { get; private set; }
@@ -18,12 +18,7 @@ public sealed class BackeyController : Component
     /// <summary>The bottom-menu panel that is open, as the menu keeps it.</summary>
     public GameObject? bottomPanel => ScrollButtonListCtrl.instance?.bottomPanel;
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected internal override void Awake() => SceneInstance<BackeyController>.Publish(this);
 
     protected internal override void Update()
     {

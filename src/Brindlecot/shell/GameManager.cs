@@ -13,7 +13,7 @@ public sealed class GameManager : Component, IAppPauseHandler
     public const string PuzzleScreenName = "PuzzleScreen";
     public const int PuzzleLevel = 10;
 
-    public static GameManager? instance { get; private set; }
+    public static GameManager? instance => SceneInstance<GameManager>.Current;
 
     public GameType gameType { get; set; } = GameType.Main;
     public string key { get; set; } = "";
@@ -71,7 +71,7 @@ public sealed class GameManager : Component, IAppPauseHandler
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<GameManager>.Publish(this);
         Services.Shell.KeepScreenAwake(true);
         key = DataController.Instance.key;
     }
@@ -80,11 +80,6 @@ public sealed class GameManager : Component, IAppPauseHandler
     {
         LoadingPanel?.SetActive(true);
         BGType_Load(BGTypeNumber);
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     protected internal override void Update() => DeveloperKeys.Handle(this, Services.Input);

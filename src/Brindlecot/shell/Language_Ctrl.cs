@@ -9,7 +9,7 @@ public sealed class Language_Ctrl : Component
 {
     private readonly List<(TextLabel Label, Func<LanguageTexts, string> Text)> sceneLabels = [];
 
-    public static Language_Ctrl? instance { get; private set; }
+    public static Language_Ctrl? instance => SceneInstance<Language_Ctrl>.Current;
 
     /// <summary>23 = Korean, any other value English; the scene's builder sets the device's, the language key switches it.</summary>
     public int LanguageCode { get; set; }
@@ -41,13 +41,8 @@ public sealed class Language_Ctrl : Component
 
     protected internal override void Awake()
     {
-        instance = this;
+        SceneInstance<Language_Ctrl>.Publish(this);
         LanguageStart();
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
     }
 
     /// <summary>A scene label that follows the language; it is written at once and at every <see cref="LanguageStart"/>.</summary>

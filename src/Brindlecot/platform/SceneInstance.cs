@@ -1,0 +1,42 @@
+namespace Brindlecot.Platform;
+
+/// <summary>
+/// The one component of a kind that the scene publishes for class-wide use (the idle controllers' <c>instance</c>,
+/// <c>DataController.Instance</c>, the puzzle's <c>Singleton&lt;T&gt;.Instance</c>). A published component stops
+/// being current by itself once it is destroyed or its scene is unloaded, so nothing needs to withdraw it.
+/// Pitfall: publish in the creation handler; reading it before the scene has woken finds nothing.
+/// </summary>
+public static class SceneInstance<T> where T : Component
+{
+    private static T? published;
+
+    /// <summary>The published component while it lives, or null.</summary>
+    public static T? Current => published is { gameObject.IsDestroyed: false } p && p.gameObject.Scene is { IsUnloaded: false } ? p : null;
+
+    public static void Publish(T component) => published = component;
+
+    /// <summary>Publishes the component unless another one of its kind is current (the first one woken stays).</summary>
+    public static void PublishFirst(T component)
+    {
+        if (Current == null) published = component;
+    }
+
+    /// <summary>
+    /// The current one if it belongs to the scene now playing, else the first one in that scene (inactive too),
+    /// else a new one on a new root object named <paramref name="objectName"/>.
+    /// </summary>
+    public static T FindOrCreate(string objectName, Space space, Func<T> make)
+    {
+        var scene = Scene.Current;
+        if (Current is { } living && (scene == null || living.gameObject.Scene == scene)) return living;
+        if (scene == null) throw new InvalidOperationException("no scene is loaded");
+        var found = scene.FindObjectOfType<T>(includeInactive: true);
+        if (found == null)
+        {
+            found = make();
+            scene.CreateRoot(objectName, space).AddComponent(found);
+        }
+        published = found;
+        return found;
+    }
+}
