@@ -93,6 +93,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         game.LocalPosition = new Vector3(0, 0.5f, 0);
         var gameManager = game.AddComponent<GameManager>();
         s.LinkShell?.Invoke(gameManager);
+        gameManager.PuzzleScreen = PuzzleScreen;
         scene.Create("BackeyController", controllers).AddComponent<BackeyController>();
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();

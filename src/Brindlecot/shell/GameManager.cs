@@ -46,6 +46,9 @@ public sealed class GameManager : Component, IAppPauseHandler
     /// <summary>The short note shown when the puzzle screen is not in this build.</summary>
     [Wired] public GameObject? PuzzleComingSoon { get; set; }
 
+    /// <summary>The puzzle's game screen, assigned by the scene's builder; without one the puzzle button shows <see cref="PuzzleComingSoon"/>.</summary>
+    public GameObject? PuzzleScreen { get; set; }
+
     /// <summary>Test-key actions owned by the puppy collection and the reward boxes (A, S, B); none until they set them.</summary>
     public Action? PuppyDrawKey { get; set; }
     public Action? CollectStarKey { get; set; }
@@ -136,8 +139,7 @@ public sealed class GameManager : Component, IAppPauseHandler
     public void OpenPuzzle()
     {
         Hexafinger?.SetActive(false);
-        var screen = Scene.Find(PuzzleScreenName);
-        if (screen != null)
+        if (PuzzleScreen is { IsDestroyed: false } screen)
         {
             screen.SetActive(true);
             return;

@@ -70,20 +70,21 @@ public sealed class GameManagerTests
         using var g = new GameFixture();
         RestartAtTapLevel(g, 10);
         Started(g);
-        var screen = g.Scene.Find(GameManager.PuzzleScreenName);
+        var screen = Game.PuzzleScreen;
         if (hasPuzzleScreen)
         {
-            screen ??= g.Scene.CreateRoot(GameManager.PuzzleScreenName, Space.Ui);
+            Assert.NotNull(screen);
+            Assert.Equal(GameManager.PuzzleScreenName, screen.Name);
             screen.SetActive(false);
         }
-        else if (screen != null)
+        else
         {
-            screen.Name = "SomewhereElse";
+            Game.PuzzleScreen = null;   // a build without the puzzle
         }
 
         g.Press("HexaButton");
         Assert.False(Game.Hexafinger!.ActiveSelf);
-        Assert.Equal(hasPuzzleScreen, screen is { ActiveSelf: true } && screen.Name == GameManager.PuzzleScreenName);
+        Assert.Equal(hasPuzzleScreen, screen is { ActiveSelf: true });
         Assert.Equal(!hasPuzzleScreen, g.Object("PuzzleComingSoon").ActiveSelf);
     }
 
