@@ -94,7 +94,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         var gameManager = game.AddComponent<GameManager>();
         s.LinkShell?.Invoke(gameManager);
         gameManager.PuzzleScreen = PuzzleScreen;
-        scene.Create("BackeyController", controllers).AddComponent<BackeyController>();
+        scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleUI = PuzzleScreen?.GetComponentInChildren<Quenfold.GamePlayUI>(includeInactive: true) });
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
         ui.goldDisplayer = s.GoldDisplayer;

@@ -12,6 +12,9 @@ public sealed class BackeyController : Component
 {
     public static BackeyController? instance => SceneInstance<BackeyController>.Current;
 
+    /// <summary>The puzzle's screen controller, assigned by the scene's builder (none in a build without the puzzle).</summary>
+    public Quenfold.GamePlayUI? puzzleUI { get; set; }
+
     /// <summary>The exit panel once the back key opened it.</summary>
     public GameObject? targetpanel { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed class BackeyController : Component
         {
             level!.LvUpReward_OkBtn();
         }
-        else if (game?.gameType == GameType.Hexa && Scene.FindObjectOfType<Quenfold.GamePlayUI>() is { } puzzle)
+        else if (game?.gameType == GameType.Hexa && puzzleUI is { } puzzle)
         {
             puzzle.OnBackKey();
         }
