@@ -83,14 +83,14 @@ public sealed partial class SceneContentTests
                 {
                     string? sprite = c switch { Image i => i.Sprite, SpriteRenderer s => s.Sprite, _ => null };
                     if (!string.IsNullOrEmpty(sprite)) yield return (go.Path, sprite);
-                    // Sprites a widget swaps in later (pressed, locked, filled looks) are string properties naming a sprite or an icon.
+                    // Sprites a widget swaps in later (pressed, locked, filled looks): string properties named for a sprite
+                    // or an icon, and every string property of a sprite-swapping widget.
+                    bool swapsSprites = c.GetType().Name.Contains("Sprite", StringComparison.Ordinal);
                     foreach (var p in c.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
                     {
-                        if (p.PropertyType == typeof(string) && p.CanRead && (p.Name.EndsWith("Sprite", StringComparison.Ordinal) || p.Name.EndsWith("Icon", StringComparison.Ordinal))
-                            && p.GetValue(c) is string { Length: > 0 } other)
-                        {
-                            yield return (go.Path + "." + p.Name, other);
-                        }
+                        if (p.PropertyType != typeof(string) || !p.CanRead) continue;
+                        if (!swapsSprites && !p.Name.EndsWith("Sprite", StringComparison.Ordinal) && !p.Name.EndsWith("Icon", StringComparison.Ordinal)) continue;
+                        if (p.GetValue(c) is string { Length: > 0 } other) yield return (go.Path + "." + p.Name, other);
                     }
                 }
             }
