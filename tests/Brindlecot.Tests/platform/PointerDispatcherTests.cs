@@ -120,17 +120,22 @@ public class PointerDispatcherTests
         Assert.Empty(clicks);
     }
 
-    [Fact]
-    public void A_greyed_button_shows_no_press_and_runs_no_action()
+    [Theory]
+    [InlineData(300f, 300f, 1)]   // a click on the greyed button: refused, and said so
+    [InlineData(600f, 600f, 0)]   // released elsewhere: no click, nothing to refuse
+    public void A_greyed_button_shows_no_press_runs_no_action_and_reports_the_refused_click(float upX, float upY, int refusals)
     {
         using var engine = new EngineScene();
         var clicks = new List<string>();
         var button = MakeButton(engine.Canvas, "b", 200, 200, 300, 300, clicks);
+        int refused = 0;
+        button.Refused += () => refused++;
         button.Interactable = false;
         engine.PointerDown(300, 300);
         Assert.False(button.IsPressed);
-        engine.PointerUp(300, 300);
+        engine.PointerUp(upX, upY);
         button.Click();
         Assert.Empty(clicks);
+        Assert.Equal(refusals, refused);
     }
 }
