@@ -19,6 +19,7 @@ public sealed class Launch
     public bool Fullscreen { get; init; }
     public string? FontPath { get; init; }
     public string? PuzzleMode { get; init; }
+    public bool DeveloperKeys { get; init; }
 
     public int Run()
     {
@@ -37,6 +38,7 @@ public sealed class Launch
         VirtualTime = virtualTime,
         FixedStep = FixedStep ?? 1f / 60f,
         PuzzleMode = PuzzleMode,
+        DeveloperKeys = DeveloperKeys || ScriptPath != null,
     };
 
     private const string SoundOffNotice = "No audio device found: the game plays without sound.";

@@ -15,9 +15,11 @@ var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full
 var font = new Option<string?>("--font") { Description = "The font file to use (a TTF with Hangul glyphs)" };
 var puzzle = new Option<string?>("--puzzle") { Description = "Open the puzzle's game screen in this mode (Classic, Timed, Blast, Advance)" };
 
+var dev = new Option<bool>("--dev") { Description = "Answer the developer test keys (C taps, G a huge heart award, D gems, L a level-up, 1 the language, F2 the amount panel); always on under --script" };
+
 var root = new RootCommand("Brindlecot — an idle puppy tap game and a hexagonal block puzzle")
 {
-    dataDir, lang, headless, fixedStep, script, size, fullscreen, font, puzzle,
+    dataDir, lang, headless, fixedStep, script, size, fullscreen, font, puzzle, dev,
 };
 root.SetAction(result =>
 {
@@ -48,6 +50,7 @@ root.SetAction(result =>
         Fullscreen = result.GetValue(fullscreen),
         FontPath = result.GetValue(font),
         PuzzleMode = result.GetValue(puzzle),
+        DeveloperKeys = result.GetValue(dev),
     };
     try
     {

@@ -10,13 +10,14 @@ namespace Brindlecot.Tests;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(string language = "en", string? dataDir = null, string? puzzleMode = null)
+    /// <summary>Tests drive the game like a script, so the developer keys answer unless asked otherwise.</summary>
+    public GameFixture(string language = "en", string? dataDir = null, string? puzzleMode = null, bool developerKeys = true)
     {
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "brindlecot-test-" + Guid.NewGuid().ToString("N"));
         OwnsDir = dataDir == null;
         Audio = new SilentAudioBackend();
         Shell = new RecordingAppShell();
-        Host = new GameHost(new HostOptions { DataDir = DataDir, Language = language, VirtualTime = true, PuzzleMode = puzzleMode }, Audio, Shell);
+        Host = new GameHost(new HostOptions { DataDir = DataDir, Language = language, VirtualTime = true, PuzzleMode = puzzleMode, DeveloperKeys = developerKeys }, Audio, Shell);
     }
 
     public string DataDir { get; }

@@ -73,6 +73,7 @@ public sealed class GameHost : IDisposable
             Log = log,
             Notices = notices,
             SystemLanguage = options.Language,
+            DeveloperKeys = options.DeveloperKeys,
         };
         GameContent.RegisterScenes(Services.Scenes, options);
         IsPaused = false;

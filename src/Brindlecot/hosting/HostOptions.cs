@@ -12,4 +12,7 @@ public sealed record HostOptions
 
     /// <summary>A puzzle mode to open straight away instead of the idle screen, or null.</summary>
     public string? PuzzleMode { get; init; }
+
+    /// <summary>Whether the developer test keys answer (with --dev, and always under a script).</summary>
+    public bool DeveloperKeys { get; init; }
 }

@@ -15,4 +15,7 @@ public sealed class GameServices
 
     /// <summary>The device language as a two-letter code ("ko", "en", …).</summary>
     public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Whether the developer test keys answer; a player's stray key press never pays an award.</summary>
+    public bool DeveloperKeys { get; init; }
 }

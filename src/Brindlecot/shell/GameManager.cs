@@ -85,7 +85,10 @@ public sealed class GameManager : Component, IAppPauseHandler
         BGType_Load(BGTypeNumber);
     }
 
-    protected internal override void Update() => DeveloperKeys.Handle(this, Services.Input);
+    protected internal override void Update()
+    {
+        if (Services.DeveloperKeys) DeveloperKeys.Handle(this, Services.Input);
+    }
 
     /// <summary>Shows the puzzle button from tap level 10, and its hint at exactly 10; nothing here hides them.</summary>
     public void HexaButton_Active()

@@ -34,6 +34,22 @@ public sealed class DeveloperKeysTests
     }
 
     [Fact]
+    public void Without_the_developer_switch_no_test_key_pays_or_levels()
+    {
+        using var g = Started(new GameFixture(developerKeys: false));
+        var data = DataController.Instance;
+        var level = PlayerLevel(g);
+        int levelBefore = level.level, gems = data.Dia;
+        var heartsBefore = data.gold;
+        foreach (var key in new[] { "G", "D", "C", "L", "1" }) g.Key(key);
+
+        Assert.True(data.gold - heartsBefore <= 5 * data.GetGoldSecClick(), "only the per-second income arrived");
+        Assert.Equal(gems, data.Dia);
+        Assert.Equal(levelBefore, level.level);
+        Assert.Equal("en", Language_Ctrl.instance!.LanguageCode == LanguageTable.KoreanCode ? "ko" : "en");
+    }
+
+    [Fact]
     public void L_levels_the_player_up_at_once()
     {
         using var g = Started(new GameFixture());
