@@ -42,6 +42,15 @@ public sealed class DeferredAudioBackend : IAudioBackend, IDisposable
         }
     }
 
+    public void SetMusicVolume(float volume)
+    {
+        lock (gate)
+        {
+            if (device != null) device.SetMusicVolume(volume);
+            else if (pendingMusic is { } m) pendingMusic = (m.Clip, volume);
+        }
+    }
+
     public void Update() => device?.Update();
 
     public void Dispose() => (device as IDisposable)?.Dispose();

@@ -77,6 +77,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
+    public void SetMusicVolume(float volume)
+    {
+        if (waitingMusic is { } waiting)
+        {
+            waitingMusic = (waiting.Clip, volume);
+        }
+        if (playing is not null)
+        {
+            Raylib.SetMusicVolume(playing.Music, Level(volume));
+        }
+    }
+
     public void Update()
     {
         if (disposed)

@@ -17,12 +17,9 @@ public sealed class DesktopAppShell(Action<string> log, Action<string> notify) :
             log($"refused to open a link that is not a web address: {url}");
             return;
         }
-        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
-            var info = new ProcessStartInfo(opener) { UseShellExecute = false };
-            info.ArgumentList.Add(uri.AbsoluteUri);
-            Process.Start(info)?.Dispose();
+            Process.Start(OpenerFor(uri))?.Dispose();
         }
         catch (System.ComponentModel.Win32Exception e)
         {
@@ -31,10 +28,19 @@ public sealed class DesktopAppShell(Action<string> log, Action<string> notify) :
         }
     }
 
+    /// <summary>The desktop's opener with the link as its only argument; no shell ever reads the link.</summary>
+    public static ProcessStartInfo OpenerFor(Uri link)
+    {
+        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var info = new ProcessStartInfo(opener) { UseShellExecute = false };
+        info.ArgumentList.Add(link.AbsoluteUri);
+        return info;
+    }
+
     public void Share(string subject, string body)
     {
+        // The game tells the player in their language; the shell only copies.
         Raylib.SetClipboardText(subject + "\n" + body);
-        notify("Copied to the clipboard: " + subject);
     }
 
     public void KeepScreenAwake(bool awake) => log(awake ? "keeping the screen awake" : "screen may sleep");

@@ -15,6 +15,10 @@ public sealed class IdleScene
 
     /// <summary>Shows offers kept from an earlier session one at a time (assign it to the controllers that offer them).</summary>
     public Brindlecot.Shell.StartOfferQueue StartOffers { get; set; } = null!;
+
+    /// <summary>The player's display options and the lifetime statistics.</summary>
+    public Brindlecot.Shell.GameOptions Options { get; set; } = null!;
+    public Brindlecot.Shell.StatisticsCtrl Statistics { get; set; } = null!;
     public GameObject[] Backgrounds { get; set; } = [];
     public GameObject World { get; set; } = null!;
     public GameObject Canvas { get; set; } = null!;

@@ -16,6 +16,8 @@ namespace Brindlecot.Content;
 public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null)
 {
     public const int BackgroundCount = 4;
+    private static readonly Quenfold.GameMode[] PuzzleModes =
+        [Quenfold.GameMode.Classic, Quenfold.GameMode.Timed, Quenfold.GameMode.Blast, Quenfold.GameMode.Advance];
 
     /// <summary>Every button of the idle game clicks when pressed; the puzzle plays its own sounds.</summary>
     private static void AddPressSounds(Scene scene)
@@ -84,6 +86,9 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
             easeType = awards.easeType,
         };
         coins.AddComponent(manager);
+        manager.Awarded += s.Statistics.CountAward;
+        s.Statistics.bestScores = () => [.. PuzzleModes.Select(m => Quenfold.BestScores.Get(scene.Services.Store, m))];
+        s.Economy.ClickButton.Tapped += s.Statistics.CountTap;
 
         var sound = scene.Create(BGSoundCtrl.ObjectName, controllers);
         sound.AddComponent<AudioSource>();

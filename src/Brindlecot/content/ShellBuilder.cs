@@ -22,7 +22,15 @@ public sealed class ShellBuilder(IdleScene s)
         guide.Guidbar = new GuideBuilder(s, language).Build();
         s.BottomMenu = new BottomMenuBuilder(s, language).Build();
 
-        var (optionPanel, bgButtons) = new OptionPanelBuilder(s, language).Build(colors[1]);
+        var options = Fill(controllers, "GameOptions").AddComponent<GameOptions>();
+        s.Options = options;
+        var statistics = new StatisticsPanelBuilder(s, language);
+        statistics.Build(controllers);
+        s.Statistics = statistics.Statistics;
+        var share = new SharePanelBuilder(s, language).Build(controllers, settings.storePageLink);
+        var (optionPanel, bgButtons) = new OptionPanelBuilder(s, language).Build(colors[1], options, share, statistics);
+        statistics.Panel.SetAsLastSibling();
+        share.sharePanel!.SetAsLastSibling();
         var dialogs = new DialogBuilder(s, language);
         var reviewPanel = dialogs.BuildReview();
         var exitPanel = dialogs.BuildExit();

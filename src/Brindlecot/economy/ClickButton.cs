@@ -57,8 +57,12 @@ public sealed class ClickButton : Component
     }
 
     /// <summary>One tap: pays the tap income (times the boost while it runs) and counts towards the player level.</summary>
+    /// <summary>Called on every tap of the play area (the lifetime statistics count it).</summary>
+    public event Action? Tapped;
+
     public void OnClick()
     {
+        Tapped?.Invoke();
         var amount = Data.GetGoldTapClick();
         if (TapItembool) amount *= MultiplyValueCtrl.TapMultiplyValue(Services.Store, Data.key);
         LastTapIncome = amount;

@@ -9,13 +9,15 @@ public sealed class ReadoutCache
 {
     private ReadoutInputs last;
     private bool filled;
+    private int notationVersion;
     private string shown = "";
 
     /// <summary>The text for <paramref name="inputs"/>, calling <paramref name="make"/> only when they differ from the last ones.</summary>
     public string Text<TState>(in ReadoutInputs inputs, TState state, Func<TState, string> make)
     {
-        if (filled && inputs == last) return shown;
+        if (filled && inputs == last && notationVersion == AmountDisplay.Version) return shown;
         shown = make(state);
+        notationVersion = AmountDisplay.Version;
         last = inputs;
         filled = true;
         return shown;

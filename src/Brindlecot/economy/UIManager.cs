@@ -76,7 +76,7 @@ public sealed class UIManager : Component
     }
 
     private static string Money(System.Numerics.BigInteger amount) =>
-        BigIntegerCtrl_global.Format(amount.ToString(CultureInfo.InvariantCulture));
+        AmountDisplay.Format(amount.ToString(CultureInfo.InvariantCulture));
 
     private static void Write(TextLabel? label, string text)
     {

@@ -17,15 +17,23 @@ public sealed class AudioSource : Component
             if (mute == value) return;
             mute = value;
             if (mute && IsPlaying) Services.Audio.StopMusic();
-            else if (!mute && IsPlaying && Clip != null) Services.Audio.PlayMusic(Clip, Volume);
+            else if (!mute && IsPlaying && Clip != null) Services.Audio.PlayMusic(Clip, MusicLevel);
         }
     }
 
     public void Play()
     {
         IsPlaying = Clip != null;
-        if (Clip != null && !mute) Services.Audio.PlayMusic(Clip, Volume);
+        if (Clip != null && !mute) Services.Audio.PlayMusic(Clip, MusicLevel);
     }
+
+    /// <summary>Applies a changed music volume of the player's mix to the music that plays.</summary>
+    public void RefreshVolume()
+    {
+        if (IsPlaying && !mute) Services.Audio.SetMusicVolume(MusicLevel);
+    }
+
+    private float MusicLevel => Volume * Services.Mix.Music;
 
     public void Stop()
     {
@@ -35,7 +43,7 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(string clip, float volume = 1f)
     {
-        if (!mute) Services.Audio.PlayOneShot(clip, volume * Volume);
+        if (!mute && Services.Mix.Effects > 0f) Services.Audio.PlayOneShot(clip, volume * Volume * Services.Mix.Effects);
     }
 
     protected internal override void OnDestroy()

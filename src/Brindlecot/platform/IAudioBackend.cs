@@ -14,6 +14,9 @@ public interface IAudioBackend
 
     void StopMusic();
 
+    /// <summary>Changes the volume of the music that plays, without restarting it.</summary>
+    void SetMusicVolume(float volume) { }
+
     /// <summary>Called once a frame so streamed music keeps playing.</summary>
     void Update();
 }

@@ -12,9 +12,17 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public void PlayOneShot(string clip, float volume) => played.Add(clip);
 
-    public void PlayMusic(string clip, float volume) => Music = clip;
+    public void PlayMusic(string clip, float volume)
+    {
+        Music = clip;
+        MusicVolume = volume;
+    }
 
     public void StopMusic() => Music = null;
+
+    public float MusicVolume { get; private set; }
+
+    public void SetMusicVolume(float volume) => MusicVolume = volume;
 
     public void Update() { }
 

@@ -54,7 +54,7 @@ public sealed class CoinValue : Component
         merged = false;
         value = digits;
         valueBig = amount;
-        Show("+" + BigIntegerCtrl_global.Format(digits));
+        Show("+" + AmountDisplay.Format(digits));
     }
 
     /// <summary>Shows a gem award as the plain number.</summary>
@@ -86,7 +86,7 @@ public sealed class CoinValue : Component
         {
             merged = false;
             value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : valueBig.ToString(CultureInfo.InvariantCulture);
-            Show("+" + (ShowsGems ? value : BigIntegerCtrl_global.Format(value)));
+            Show("+" + (ShowsGems ? value : AmountDisplay.Format(value)));
         }
         else if (IsDue)
         {

@@ -40,12 +40,16 @@ public sealed class CoinsManager : Component
         PrepareCoins();
     }
 
+    /// <summary>Called with the kind and amount of every award (the lifetime statistics count it).</summary>
+    public event Action<string, string>? Awarded;
+
     /// <summary>
     /// Pays an award: <paramref name="value"/> is the amount's decimal digits, <paramref name="count"/> the icons to fly.
     /// The amount is credited first, always; the label and the icons only show it, as far as they are free.
     /// </summary>
     public void MissionCoinList_call(string type, int count, string value, GameObject pos)
     {
+        Awarded?.Invoke(type, value);
         spread = 1.0f;
         bool hearts = type.Contains("coin", StringComparison.Ordinal);
         bool gems = !hearts && type.Contains("dia", StringComparison.Ordinal);

@@ -3,7 +3,10 @@ using Brindlecot.Platform;
 
 namespace Brindlecot.Shell;
 
-/// <summary>The background music with its mute switch, and the coin sound played over it.</summary>
+/// <summary>
+/// The background music with its mute switch (also the M key, from anywhere), the player's music and effects
+/// volumes, and the coin sound played over the music.
+/// </summary>
 public sealed class BGSoundCtrl : Component
 {
     public const string ObjectName = "BGSoundCtrl";
@@ -23,12 +26,64 @@ public sealed class BGSoundCtrl : Component
         set => Services.Store.SetInt("soundMuteCheck" + key, value);
     }
 
+    public const string MuteKey = "M";
+    private readonly List<AudioSource> players = [];
+    public const int FullVolume = 100;
+
+    /// <summary>The music volume in percent, stored under a key of ours; out-of-range values read as the nearest bound.</summary>
+    public int musicVolume
+    {
+        get => Math.Clamp(Services.Store.GetInt("musicVolume" + key, FullVolume), 0, FullVolume);
+        private set => Services.Store.SetInt("musicVolume" + key, value);
+    }
+
+    /// <summary>The volume of every sound effect (presses, coins, the puzzle's sounds) in percent.</summary>
+    public int effectsVolume
+    {
+        get => Math.Clamp(Services.Store.GetInt("effectsVolume" + key, FullVolume), 0, FullVolume);
+        private set => Services.Store.SetInt("effectsVolume" + key, value);
+    }
+
+    /// <summary>Called whenever a volume changes, so the option panel's sliders follow.</summary>
+    public event Action? VolumesChanged;
+
+    public void SetMusicVolume(int percent)
+    {
+        musicVolume = Math.Clamp(percent, 0, FullVolume);
+        ApplyVolumes();
+        players.Clear();
+        foreach (var root in Scene.Roots) root.GetComponentsInChildren(players, includeInactive: true);
+        foreach (var player in players) player.RefreshVolume();
+        VolumesChanged?.Invoke();
+    }
+
+    public void SetEffectsVolume(int percent)
+    {
+        effectsVolume = Math.Clamp(percent, 0, FullVolume);
+        ApplyVolumes();
+        VolumesChanged?.Invoke();
+    }
+
+    private void ApplyVolumes()
+    {
+        Services.Mix.Music = musicVolume / (float)FullVolume;
+        Services.Mix.Effects = effectsVolume / (float)FullVolume;
+    }
+
+    protected internal override void Update()
+    {
+        if (!Services.Input.KeyPressed(MuteKey)) return;
+        if (soundMuteCheck != 0) Sound_MuteOff();
+        else Sound_MuteOn();
+    }
+
     private AudioSource Player => GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
 
     protected internal override void Awake()
     {
         SceneInstance<BGSoundCtrl>.Publish(this);
         key = DataController.Instance.key;
+        ApplyVolumes();
     }
 
     protected internal override void Start() => StartMusic();

@@ -32,6 +32,10 @@ public sealed class BackeyController : Component
     {
         var game = GameManager.instance;
         var level = MyLevelCtrl.instance;
+        if (BackClosable.CloseTop())
+        {
+            return;
+        }
         if (IsOpen(game?.offlinePanel))
         {
             game!.offlinePanel!.SetActive(false);

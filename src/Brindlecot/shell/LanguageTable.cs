@@ -45,6 +45,7 @@ public static class LanguageTable
         PuzzleButton = "퍼즐",
         PuzzleComingSoon = "헥사 퍼즐이 곧 열려요!",
         PanelComingSoon = "곧 만나요!",
+        Options = OptionTexts.Korean,
     };
 
     public static readonly LanguageTexts English = new()
@@ -84,6 +85,7 @@ public static class LanguageTable
         PuzzleButton = "Puzzle",
         PuzzleComingSoon = "Hexa Puzzle is coming soon!",
         PanelComingSoon = "Coming soon!",
+        Options = OptionTexts.English,
     };
 
     /// <summary>The language a device starts in: Korean on a Korean system, English everywhere else. Asked once, by the scene's builder.</summary>

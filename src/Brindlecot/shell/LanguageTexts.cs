@@ -48,6 +48,9 @@ public sealed record LanguageTexts
     public required string PuzzleComingSoon { get; init; }
     public required string PanelComingSoon { get; init; }
 
+    /// <summary>The player's options and the statistics page.</summary>
+    public required OptionTexts Options { get; init; }
+
     /// <summary>Every text of this column (multiplier labels are built from tapstr and secstr at run time).</summary>
     public IEnumerable<string> All()
     {
@@ -82,5 +85,6 @@ public sealed record LanguageTexts
         yield return PuzzleButton;
         yield return PuzzleComingSoon;
         yield return PanelComingSoon;
+        foreach (var t in Options.All()) yield return t;
     }
 }

@@ -24,6 +24,7 @@ public sealed class GameTextsTests
         {
             string one => [one],
             string[] many => many,
+            OptionTexts options => [.. options.All()],
             var other => throw new InvalidOperationException($"{field} is a {other?.GetType().Name}"),
         };
         var korean = Values(LanguageTable.Korean);

@@ -130,7 +130,8 @@ public class DataControllerTests
         Assert.Equal(rows, RowState());
         Assert.Equal(18, DataController.Instance.Dia);
         foreach (var (key, value) in stored)
-            if (key != "GoldTumblewick") Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
+            // The lifetime statistics (play time, hearts earned) are written at quit as well.
+            if (key != "GoldTumblewick" && !key.StartsWith("stat", StringComparison.Ordinal)) Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
     }
 
     [Theory]
