@@ -21,6 +21,7 @@ public static class PanelPainter
         library.Paint("bar_bg", 48, 24, BarTrack, nineSliceBorder: 11);
         library.Paint("bar_fill", 48, 24, BarFill, nineSliceBorder: 11);
         library.Paint("tab_bg", 128, 128, Tab, nineSliceBorder: 40);
+        library.Paint("focus_ring", 96, 96, FocusRing, nineSliceBorder: 34);
     }
 
     private static void Panel()
@@ -29,6 +30,14 @@ public static class PanelPainter
         SoftPaint.DropShadow(face, 4f, 9f, 0.30f);
         PaintKit.Fill(face, Shade.Vertical(60, Shine, 87, new Color(244, 244, 244, 255)));
         PaintKit.InnerShade(face, new Color(0, 0, 0, 22), 4f, new Vector2(0, 1));
+    }
+
+    /// <summary>The keyboard focus: a bright rounded outline with a soft halo, hollow so the button shows through.</summary>
+    private static void FocusRing()
+    {
+        var ring = Shapes.RoundedRect(8, 8, 80, 80, 28);
+        PaintKit.Stroke(PathMath.Offset(ring, 3f), 10f, new Color(255, 255, 255, 90), closed: true);
+        PaintKit.Stroke(ring, 6f, Shine, closed: true);
     }
 
     private static void PanelFlat()

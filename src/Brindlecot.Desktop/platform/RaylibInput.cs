@@ -20,10 +20,13 @@ public sealed class RaylibInput
         input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var (key, name) in Named)
         {
-            if (Raylib.IsKeyPressed(key)) input.PressKey(name);
+            // Held arrows repeat, so a shape glides across the board.
+            if (Raylib.IsKeyPressed(key) || (IsArrow(name) && Raylib.IsKeyPressedRepeat(key))) input.PressKey(name);
             else if (Raylib.IsKeyReleased(key)) input.ReleaseKey(name);
         }
     }
+
+    private static bool IsArrow(string name) => name is Keys.Left or Keys.Right or Keys.Up or Keys.Down;
 
     private static (KeyboardKey, string)[] BuildNames()
     {
@@ -32,9 +35,15 @@ public sealed class RaylibInput
         for (var k = KeyboardKey.Zero; k <= KeyboardKey.Nine; k++) list.Add((k, ((int)(k - KeyboardKey.Zero)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         list.Add((KeyboardKey.Escape, Keys.Escape));
         list.Add((KeyboardKey.F11, Keys.F11));
-        list.Add((KeyboardKey.F2, "F2"));
-        list.Add((KeyboardKey.Space, "Space"));
-        list.Add((KeyboardKey.Enter, "Enter"));
+        for (var k = KeyboardKey.F1; k <= KeyboardKey.F5; k++) list.Add((k, "F" + (k - KeyboardKey.F1 + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        list.Add((KeyboardKey.Space, Keys.Space));
+        list.Add((KeyboardKey.Enter, Keys.Enter));
+        list.Add((KeyboardKey.KpEnter, Keys.Enter));
+        list.Add((KeyboardKey.Tab, Keys.Tab));
+        list.Add((KeyboardKey.Left, Keys.Left));
+        list.Add((KeyboardKey.Right, Keys.Right));
+        list.Add((KeyboardKey.Up, Keys.Up));
+        list.Add((KeyboardKey.Down, Keys.Down));
         return [.. list];
     }
 }

@@ -47,4 +47,8 @@ public sealed class IdleScene
 
     /// <summary>The economy's controllers and its level-up and level-pass panels, made by the play-area and panel builders.</summary>
     public EconomyParts Economy { get; set; } = null!;
+
+    /// <summary>The room's tap area and its heart pop, which the keyboard's tap presses too.</summary>
+    public Button TapArea { get; set; } = null!;
+    public TapHeartPop TapPop { get; set; } = null!;
 }

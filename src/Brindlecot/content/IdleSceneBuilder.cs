@@ -100,6 +100,12 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         s.LinkShell?.Invoke(gameManager);
         gameManager.PuzzleScreen = PuzzleScreen;
         scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleUI = PuzzleScreen?.GetComponentInChildren<Quenfold.GamePlayUI>(includeInactive: true) });
+        var focusLayer = Fill(scene.CreateRoot("CanvasFocus", Space.Ui), "FocusLayer");
+        var ring = Node(focusLayer, "KeyboardFocus", TopLeft, Vector2.Zero, new Vector2(100, 100));
+        ring.Pivot = Center;
+        ring.AddComponent(new Image { Sprite = "focus_ring", Color = Rgba.Hex("#FF6F9C"), RaycastTarget = false });
+        ring.SetActive(false);
+        controllers.AddComponent(new CafeKeyboard { tapArea = s.TapArea, popAt = s.TapPop.PopAt, bottomMenu = s.BottomMenu, game = gameManager, focusRing = ring });
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
         ui.goldDisplayer = s.GoldDisplayer;

@@ -40,8 +40,10 @@ public sealed class PlayAreaBuilder(IdleScene s)
         var button = tap.AddComponent<Button>();
         button.PressedScale = 1f;
         button.Clicked += parts.ClickButton.OnClick;
+        s.TapArea = button;
         tap.AddComponent<AudioSource>();
-        return tap.AddComponent<TapHeartPop>();
+        s.TapPop = tap.AddComponent<TapHeartPop>();
+        return s.TapPop;
     }
 
     private static void BuildHeartLayer(GameObject area, TapHeartPop pop, EconomyParts parts)

@@ -10,6 +10,7 @@ public sealed class GameServices
     public required GameLog Log { get; init; }
     public InputState Input { get; } = new();
     public AudioMix Mix { get; } = new();
+    public DisplayPreferences Display { get; } = new();
     public PlayerNotices Notices { get; init; } = new();
     public GameRandom Random { get; init; } = new();
     public SceneLoader Scenes { get; } = new();

@@ -29,7 +29,7 @@ public sealed class Scene
         Services = services;
         Routines = new RoutineRunner(services.Clock);
         DelayedCalls = new DelayedCalls(services.Clock);
-        Tweens = new Tweener(services.Clock);
+        Tweens = new Tweener(services.Clock, services.Display);
     }
 
     /// <summary>The scene now playing; the game's class-wide lookups search it.</summary>

@@ -10,8 +10,13 @@ public sealed class Tweener
 {
     private readonly List<Tween> active = [];
     private readonly GameClock clock;
+    private readonly DisplayPreferences? display;
 
-    public Tweener(GameClock clock) => this.clock = clock;
+    public Tweener(GameClock clock, DisplayPreferences? display = null)
+    {
+        this.clock = clock;
+        this.display = display;
+    }
 
     public int Count => active.Count;
 
@@ -109,12 +114,21 @@ public sealed class Tweener
         t.Target = target;
         t.To = to;
         t.Duration = duration;
-        t.EaseType = ease;
+        t.EaseType = display is { ReducedMotion: true } ? Calm(ease) : ease;
         t.StartAt = clock.Time + Math.Max(0f, delay);
         t.IsAlive = true;
         active.Add(t);
         return t;
     }
+
+    /// <summary>With less motion asked for, overshooting and bouncing curves settle straight in over the same time.</summary>
+    private static Ease Calm(Ease ease) => ease switch
+    {
+        Ease.OutBack or Ease.OutBounce or Ease.OutElastic => Ease.OutQuad,
+        Ease.InBack => Ease.InQuad,
+        Ease.InOutBack => Ease.InOutQuad,
+        _ => ease,
+    };
 
     private static void ReadFrom(Tween t)
     {

@@ -124,7 +124,7 @@ public sealed class CoinsManager : Component
             var icon = queue.Dequeue();
             icon.SetActive(true);
             icon.Position = new Vector3(from.X + random.Range(-spread, spread), from.Y + random.Range(-spread, spread), from.Z);
-            float duration = random.Range(minAnimDuration, maxAnimDuration);
+            float duration = Services.Display.Decoration(random.Range(minAnimDuration, maxAnimDuration));
             var flight = new Flight(icon, queue);
             Scene.Tweens.Move(icon, target, duration, easeType).OnComplete(flight.Land);
         }

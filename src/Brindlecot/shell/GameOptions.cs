@@ -20,7 +20,7 @@ public sealed class GameOptions : Component
         set
         {
             Services.Store.SetInt("amountNotation" + key, (int)value);
-            AmountDisplay.Use(value);
+            Apply();
             Changed?.Invoke();
         }
     }
@@ -37,18 +37,23 @@ public sealed class GameOptions : Component
         set => SetFlag("colourMarks", value);
     }
 
-    /// <summary>A flight or bounce length for decoration: shortened when the player asked for less motion.</summary>
-    public float DecorationSeconds(float seconds) => reducedMotion ? seconds * 0.4f : seconds;
-
     protected internal override void Awake()
     {
         key = DataController.Instance.key;
+        Apply();
+    }
+
+    private void Apply()
+    {
         AmountDisplay.Use(notation);
+        Services.Display.ReducedMotion = reducedMotion;
+        Services.Display.ColourMarks = colourMarks;
     }
 
     private void SetFlag(string name, bool on)
     {
         Services.Store.SetInt(name + key, on ? 1 : 0);
+        Apply();
         Changed?.Invoke();
     }
 }

@@ -15,7 +15,10 @@ public sealed class TapHeartPop : Component, IPointerDownHandler
     /// <summary>The pooled hearts, children of a layer that covers the canvas; used in turn.</summary>
     public Image[] Hearts { get; set; } = [];
 
-    public void OnPointerDown(PointerEvent e)
+    public void OnPointerDown(PointerEvent e) => PopAt(e.CanvasPosition);
+
+    /// <summary>Pops a heart at a canvas point, as a press there would (the keyboard's tap uses it too).</summary>
+    public void PopAt(Vector2 canvasPoint)
     {
         if (BGSoundCtrl.instance is not { soundMuteCheck: not 0 }) GetComponent<AudioSource>()?.PlayOneShot("tap", 0.7f);
         if (Hearts.Length == 0) return;
@@ -26,7 +29,7 @@ public sealed class TapHeartPop : Component, IPointerDownHandler
         tweens.KillAll(go);
         go.SetActive(true);
         float tilt = Services.Random.Range(-18f, 18f);
-        go.LocalPosition = new Vector3(e.CanvasPosition, 0);
+        go.LocalPosition = new Vector3(canvasPoint, 0);
         go.LocalRotation = tilt;
         go.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         heart.Alpha = 1f;

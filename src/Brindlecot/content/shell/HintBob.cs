@@ -18,6 +18,11 @@ public sealed class HintBob : Component
 
     protected internal override void Update()
     {
+        if (Services.Display.ReducedMotion)
+        {
+            gameObject.LocalPosition = restPosition;
+            return;
+        }
         float wave = MathF.Sin((float)(Services.Clock.Time * CyclesPerSecond * MathF.Tau));
         var offset = Mode == Motion.Bob ? new Vector3(0, wave * Amplitude, 0) : new Vector3(wave * Amplitude, 0, 0);
         gameObject.LocalPosition = restPosition + offset;
