@@ -17,7 +17,13 @@ public static class HexPainter
         for (int i = 0; i < BlockColors.Length; i++)
         {
             var color = BlockColors[i];
+            int mark = i;
             library.Paint($"hex_block_{i}", 96, 110, () => Block(new Vector2(48, 55), 52f, color));
+            library.Paint($"hex_block_{i}{MarkSuffix}", 96, 110, () =>
+            {
+                Block(new Vector2(48, 55), 52f, color);
+                Mark(mark, new Vector2(48, 57), 17f);
+            });
         }
         library.Paint("hex_empty", 96, 110, EmptySlot);
         library.Paint("hex_highlight", 96, 110, Highlight);
@@ -25,7 +31,29 @@ public static class HexPainter
         library.Paint("bomb", 96, 110, Bomb);
     }
 
+    /// <summary>The name ending of a block that carries its colour's shape mark (for players who tell colours apart poorly).</summary>
+    public const string MarkSuffix = "_mark";
+
     private static readonly Vector2 CellCentre = new(48, 55);
+
+    /// <summary>One distinct shape per block colour, white with a soft dark edge so it reads on every colour.</summary>
+    private static void Mark(int index, Vector2 c, float r)
+    {
+        Vector2[] shape = index switch
+        {
+            0 => Shapes.Circle(c, r * 0.8f),
+            1 => Shapes.RoundCorners(Shapes.RegularPolygon(c, r, 3, -90f), 2f),
+            2 => Shapes.RoundedRect(c.X - r * 0.75f, c.Y - r * 0.75f, r * 1.5f, r * 1.5f, 3f),
+            3 => Shapes.RoundCorners(Shapes.RegularPolygon(c, r, 4, -90f), 2f),
+            4 => Shapes.RoundCorners(Shapes.Star(c, r, r * 0.45f, 5), 1f),
+            5 => Shapes.RoundCorners(Shapes.RegularPolygon(c, r * 0.9f, 6, 0f), 2f),
+            6 => Shapes.Heart(c, r * 1.9f),
+            _ => Shapes.ThickLine([c - new Vector2(r, 0), c + new Vector2(r, 0)], r * 0.32f),
+        };
+        PaintKit.Stroke(shape, 5f, ColorMath.WithAlpha(ColorMath.Hex(0x3D2C50), 0.45f), closed: true);
+        PaintKit.Fill(shape, ColorMath.WithAlpha(Palette.White, 0.95f));
+        if (index == 7) PaintKit.Fill(Shapes.ThickLine([c - new Vector2(0, r), c + new Vector2(0, r)], r * 0.32f), ColorMath.WithAlpha(Palette.White, 0.95f));
+    }
 
     private static void EmptySlot()
     {

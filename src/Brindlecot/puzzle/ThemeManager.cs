@@ -9,7 +9,16 @@ public sealed class ThemeManager : Singleton<ThemeManager>
 
     public string EmptyCellTag => Theme.emptyCellTag;
 
-    /// <summary>The sprite of a tag, or the empty cell's sprite for an unknown tag.</summary>
-    public string GetBlockSpriteWithTag(string tag) =>
-        Theme.sprites.TryGetValue(tag, out var sprite) ? sprite : Theme.sprites[Theme.emptyCellTag];
+    /// <summary>The ending of a block sprite that carries its colour's shape mark.</summary>
+    public const string MarkSuffix = "_mark";
+
+    /// <summary>
+    /// The sprite of a tag, or the empty cell's sprite for an unknown tag; with colour marks on, a coloured block
+    /// shows its marked picture, so no move depends on telling colours apart.
+    /// </summary>
+    public string GetBlockSpriteWithTag(string tag)
+    {
+        if (!Theme.sprites.TryGetValue(tag, out var sprite) || tag == Theme.emptyCellTag) return Theme.sprites[Theme.emptyCellTag];
+        return Services.Display.ColourMarks ? sprite + MarkSuffix : sprite;
+    }
 }
