@@ -45,10 +45,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         else Refused?.Invoke();
     }
 
-    /// <summary>Presses the button as a click would (for keys and scripts).</summary>
+    /// <summary>Presses the button as a click would (for keys and scripts): a greyed one reports the refused press.</summary>
     public void Click()
     {
-        if (interactable && IsActiveAndEnabled) Clicked?.Invoke();
+        if (!IsActiveAndEnabled) return;
+        if (interactable) Clicked?.Invoke();
+        else Refused?.Invoke();
     }
 
     public void RemoveAllListeners() => Clicked = null;

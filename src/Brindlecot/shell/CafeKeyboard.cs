@@ -90,7 +90,7 @@ public sealed class CafeKeyboard : Component
         ShowRing();
     }
 
-    /// <summary>Presses the button as the pointer would.</summary>
+    /// <summary>Presses the button as the pointer would: a greyed one answers with its refusal.</summary>
     private static void Press(Button button) => button.Click();
 
     private static void ScrollIntoView(GameObject target)

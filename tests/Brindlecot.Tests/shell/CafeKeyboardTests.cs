@@ -35,4 +35,16 @@ public sealed class CafeKeyboardTests
         g.Key("Space");
         Assert.Equal(taps, g.Scene.FindObjectOfType<StatisticsCtrl>()!.taps);
     }
+
+    [Fact]
+    public void Enter_on_a_greyed_buy_button_shows_the_refusal_instead_of_buying()
+    {
+        using var g = new GameFixture();
+        g.Wait(3f);
+        DataController.Instance.gold = BigInteger.Zero;
+        int level = DataController.Instance.clickButton!.level;
+        Assert.Equal("", g.Script("key F1", "wait 0.6", "key Down", "key Enter", "frames 2"));
+        Assert.Equal(level, DataController.Instance.clickButton.level);
+        Assert.True(g.Object("Warningbar").ActiveInHierarchy);
+    }
 }
