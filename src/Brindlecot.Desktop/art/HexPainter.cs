@@ -27,6 +27,7 @@ public static class HexPainter
         }
         library.Paint("hex_empty", 96, 110, EmptySlot);
         library.Paint("hex_highlight", 96, 110, Highlight);
+        library.Paint("hex_focus", 96, 110, FocusRing);
         library.Paint("hex_board", 720, 720, Board);
         library.Paint("bomb", 96, 110, Bomb);
     }
@@ -61,6 +62,14 @@ public static class HexPainter
         PaintKit.Fill(slot, ColorMath.WithAlpha(ColorMath.Hex(0x5B4670), 0.16f));
         PaintKit.InnerShade(slot, ColorMath.WithAlpha(ColorMath.Hex(0x3D2C50), 0.32f), 9f, new Vector2(0, -1), 1.4f);
         PaintKit.InnerShade(slot, ColorMath.WithAlpha(Palette.White, 0.65f), 3.5f, new Vector2(0, 1), 2f);
+    }
+
+    /// <summary>The keyboard's cell: a hollow hexagon ring with a soft halo, tinted by the scene.</summary>
+    private static void FocusRing()
+    {
+        var ring = Shapes.PointyHexagon(CellCentre, 47f, 8f);
+        PaintKit.Stroke(PathMath.Offset(ring, 3f), 9f, ColorMath.WithAlpha(Palette.White, 0.4f), closed: true);
+        PaintKit.Stroke(ring, 6f, Palette.White, closed: true);
     }
 
     private static void Highlight()

@@ -154,12 +154,8 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
     {
         if (!shouldDrag) return;
         shouldDrag = false;
-        if (TryPlacingShape())
+        if (DropHere())
         {
-            PuzzleAudio.Instance.PlaySound(PuzzleAudio.Place);
-            Ui.OnShapePlaced();
-            gameObject.SetActive(false);
-            Scene.Destroy(gameObject);
             return;
         }
         if (Ui.currentModeSettings.allowRotation)
@@ -171,6 +167,45 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
             PuzzleAudio.Instance.PlaySound(PuzzleAudio.Return, 0.5f);
             ResetShape();
         }
+    }
+
+    /// <summary>Places the shape where it lies (the release of a drag, or Enter from the keyboard); false when it does not fit there.</summary>
+    public bool DropHere()
+    {
+        if (!TryPlacingShape()) return false;
+        PuzzleAudio.Instance.PlaySound(PuzzleAudio.Place);
+        Ui.OnShapePlaced();
+        gameObject.SetActive(false);
+        Scene.Destroy(gameObject);
+        return true;
+    }
+
+    /// <summary>Picks the shape up for the keyboard: full size, above the other slots, its turn finished.</summary>
+    public void LiftForKeyboard()
+    {
+        Scene.Tweens.KillAll(gameObject);
+        FinishTurn();
+        gameObject.LocalScale = Vector3.One;
+        BringToFront();
+        PuzzleAudio.Instance.PlaySound(PuzzleAudio.Pick, 0.6f);
+    }
+
+    /// <summary>Turns the shape where it lies (the keyboard's turn), when the mode lets shapes turn.</summary>
+    public bool TurnInPlace()
+    {
+        if (!Ui.currentModeSettings.allowRotation) return false;
+        FinishTurn();
+        TurnTo(NormalizeDegrees(gameObject.LocalRotation + TurnDegrees));
+        PuzzleAudio.Instance.PlaySound(PuzzleAudio.Rotate, 0.7f);
+        return true;
+    }
+
+    /// <summary>Sends a shape the keyboard held back to its slot.</summary>
+    public void ReturnToSlot()
+    {
+        StopHighlight();
+        GamePlay.Instance.StopHighlight();
+        ResetShape();
     }
 
     public void CheckForShapeRotation()

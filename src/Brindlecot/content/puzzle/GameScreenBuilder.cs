@@ -39,8 +39,21 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         ui.inGameMessage = end.BuildMessage();
         ui.gameEndPanel = end.BuildPanel();
         ui.HomeAction = () => LeaveScreen(root);
+        BuildKeyboard(screen, gamePlay.gameObject, controller, settings.classicModeSettings!);
         root.AddComponent<PuzzleModeFlag>();
         return ui;
+    }
+
+    /// <summary>Keyboard play: a ring on the chosen slot, a hexagon ring on the board cell under the held shape.</summary>
+    private static void BuildKeyboard(GameObject screen, GameObject board, BlockShapesController tray, GameModeSettings look)
+    {
+        var cellRing = Node(board, "KeyboardCell", Center, default, new System.Numerics.Vector2(look.blockWidth, look.blockHeight) * 1.12f);
+        cellRing.AddComponent(new Image { Sprite = "hex_focus", Color = Rgba.Hex("#FF5C93"), RaycastTarget = false });
+        cellRing.SetActive(false);
+        var slotRing = Node(screen, "KeyboardSlot", Center, default, new System.Numerics.Vector2(PuzzleLook.SlotSize + 16, PuzzleLook.SlotSize + 16));
+        slotRing.AddComponent(new Image { Sprite = "focus_ring", Color = Rgba.Hex("#FF5C93"), RaycastTarget = false });
+        slotRing.SetActive(false);
+        screen.AddComponent(new PuzzleKeyboard { cellRing = cellRing, slotRing = slotRing });
     }
 
     /// <summary>The home buttons: back to the idle game; an unfinished game waits for the screen's next showing.</summary>
