@@ -40,7 +40,7 @@ public static class HexPainter
     /// <summary>One distinct shape per block colour, white with a soft dark edge so it reads on every colour.</summary>
     private static void Mark(int index, Vector2 c, float r)
     {
-        Vector2[] shape = index switch
+        var shape = index switch
         {
             0 => Shapes.Circle(c, r * 0.8f),
             1 => Shapes.RoundCorners(Shapes.RegularPolygon(c, r, 3, -90f), 2f),

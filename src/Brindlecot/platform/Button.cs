@@ -45,8 +45,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         else Refused?.Invoke();
     }
 
-    /// <summary>Presses the button as a click would (for keys and scripts): a greyed one reports the refused press.</summary>
+    /// <summary>Presses the button as a click would (for keys and scripts).</summary>
     public void Click()
+    {
+        if (interactable && IsActiveAndEnabled) Clicked?.Invoke();
+    }
+
+    /// <summary>A keyboard press, answered as a pointer click is: the action, or the report of the refused press.</summary>
+    public void Press()
     {
         if (!IsActiveAndEnabled) return;
         if (interactable) Clicked?.Invoke();

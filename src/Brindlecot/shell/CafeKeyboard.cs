@@ -91,7 +91,7 @@ public sealed class CafeKeyboard : Component
     }
 
     /// <summary>Presses the button as the pointer would: a greyed one answers with its refusal.</summary>
-    private static void Press(Button button) => button.Click();
+    private static void Press(Button button) => button.Press();
 
     private static void ScrollIntoView(GameObject target)
     {

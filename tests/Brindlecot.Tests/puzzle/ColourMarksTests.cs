@@ -1,14 +1,13 @@
 using Brindlecot.Shell;
-using Quenfold;
 
-namespace Brindlecot.Tests.Puzzle;
+namespace Quenfold.Tests;
 
 public sealed class ColourMarksTests
 {
     [Fact]
     public void With_colour_marks_on_every_coloured_block_shows_its_marked_picture_and_the_empty_cell_does_not()
     {
-        using var g = new GameFixture();
+        using var g = new Brindlecot.Tests.GameFixture();
         g.Wait(3f);
         var theme = ThemeManager.Instance;
         var tags = theme.Theme.sprites.Keys.Where(t => t != theme.EmptyCellTag).ToList();

@@ -1,6 +1,4 @@
-using Quenfold.Tests;
-
-namespace Quenfold.Tests.Keyboard;
+namespace Quenfold.Tests;
 
 public sealed class PuzzleKeyboardTests
 {
