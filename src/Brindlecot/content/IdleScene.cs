@@ -9,6 +9,9 @@ public sealed class IdleScene
 {
     public DataController Data { get; set; } = null!;
 
+    /// <summary>The puzzle's navigator (its windows and back key), made by the puzzle's builder; none without the puzzle.</summary>
+    public Quenfold.UIController? PuzzleNavigator { get; set; }
+
     /// <summary>The language the scene starts in, decided once from the device; <see cref="Language"/> carries it (and switches it) at run time.</summary>
     public int LanguageCode { get; init; }
     public bool Korean => LanguageCode == Brindlecot.Shell.LanguageTable.KoreanCode;

@@ -34,7 +34,9 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
 
     public IdleScene Build()
     {
-        var s = new IdleScene { LanguageCode = LanguageTable.DeviceCode(scene.Services.SystemLanguage) };
+        // The player's own choice (the puzzle's language selection) wins over the device's language.
+        int chosen = scene.Services.Store.GetInt(Language_Ctrl.ChosenLanguageKey, 0);
+        var s = new IdleScene { LanguageCode = chosen != 0 ? chosen : LanguageTable.DeviceCode(scene.Services.SystemLanguage) };
         var controllers = scene.CreateRoot("Controllers", Space.World);
         var coins = scene.Create("CoinsManager", controllers);
         s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();
@@ -99,7 +101,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         var gameManager = game.AddComponent<GameManager>();
         s.LinkShell?.Invoke(gameManager);
         gameManager.PuzzleScreen = PuzzleScreen;
-        scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleUI = PuzzleScreen?.GetComponentInChildren<Quenfold.GamePlayUI>(includeInactive: true) });
+        scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleNavigator = s.PuzzleNavigator });
         var focusLayer = Fill(scene.CreateRoot("CanvasFocus", Space.Ui), "FocusLayer");
         var ring = Node(focusLayer, "KeyboardFocus", TopLeft, Vector2.Zero, new Vector2(100, 100));
         ring.Pivot = Center;
@@ -116,6 +118,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
 
         // The puzzle covers the whole idle screen, its award labels and loading cover too.
         PuzzleScreen?.SetAsLastSibling();
+        scene.Find(PuzzleScreenBuilder.OverlayName)?.SetAsLastSibling();
 
         AmountTestPanelBuilder.Build(s.Top);
         AddPressSounds(scene);

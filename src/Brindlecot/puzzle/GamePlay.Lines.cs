@@ -148,6 +148,7 @@ public sealed partial class GamePlay
         if (safe.Count == 0) return;
         Services.Random.Shuffle(safe);
         safe[0].PlaceBomb(GamePlayUI.Instance.blastModeCounter);
+        UIController.Instance.ShowBombPlaceTip();
     }
 
     public BombInfo[] GetAllBombInfo()

@@ -4,8 +4,8 @@ namespace Quenfold;
 
 /// <summary>
 /// The game screen: the mode and its settings, starting, pausing, resetting and restarting a game, and the events
-/// the rest of the puzzle follows. A game starts when the screen is first shown (in the mode asked for at launch,
-/// else Classic); showing the screen again carries on the game that was left.
+/// the rest of the puzzle follows. A game of the mode asked for (<see cref="OpenMode"/>, or at launch) starts when
+/// the screen shows; showing the screen again carries on the game that was left.
 /// </summary>
 public sealed partial class GamePlayUI : Singleton<GamePlayUI>
 {
@@ -22,9 +22,10 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     public ProgressData? progressData { get; set; }
     public TimeModeProgresssBar timeModeProgresssBar { get; set; } = null!;
     public InGameMessage? inGameMessage { get; set; }
-    public GameEndPanel? gameEndPanel { get; set; }
     public GameObject? board { get; set; }
     public GameObject? pauseScreen { get; set; }
+    public RescueGame? rescueGame { get; set; }
+    public GameOver? gameOver { get; set; }
     public PuzzleAudio? puzzleAudio { get; set; }
     public GameModeSettings currentModeSettings { get; set; } = null!;
     public GameMode currentGameMode { get; set; } = GameMode.Classic;
@@ -38,8 +39,10 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     /// <summary>A game has started and has not ended or been reset.</summary>
     public bool IsGameRunning { get; private set; }
 
-    /// <summary>The mode to open when the screen first shows, from the command line; Classic when none.</summary>
+    /// <summary>The mode to start when the screen next shows (chosen by the player, or given at launch); none to carry on.</summary>
     public GameMode? StartMode { get; set; }
+
+    private bool startedOnce;
 
     public int blockScore => gamePlaySettings.blockScore;
     public int singleLineBreakScore => gamePlaySettings.singleLineBreakScore;
@@ -67,8 +70,6 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     {
         entryPending = false;
         if (IsGameRunning) PauseGame();
-        // Held directly: this also runs while the scene is torn down, when no lookup should make new objects.
-        if (puzzleAudio is { gameObject.IsDestroyed: false }) puzzleAudio.StopMusic();
     }
 
     protected internal override void Update()
@@ -76,15 +77,24 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
         if (!entryPending) return;
         entryPending = false;
         (puzzleAudio ?? PuzzleAudio.Instance).PlayMusic();
-        if (IsGameRunning)
+        if (StartMode is { } mode)
+        {
+            StartMode = null;
+            if (IsGameRunning) ResetGame();
+            StartGamePlay(mode);
+        }
+        else if (IsGameRunning && !IsEnding && pauseScreen is not { ActiveSelf: true })
         {
             ResumeGame();
             blockShapesController.Invoke(nameof(BlockShapesController.CheckAllShapesCanbePlaced), 0.5f);
         }
-        else if (!IsEndScreenShowing)
-        {
-            StartGamePlay(StartMode ?? GameMode.Classic);
-        }
+    }
+
+    /// <summary>Starts a game of this mode when the screen shows (a saved game of the mode resumes).</summary>
+    public void OpenMode(GameMode mode)
+    {
+        StartMode = mode;
+        if (IsActiveAndEnabled) entryPending = true;
     }
 
     public GameModeSettings GetCurrentModeSettings() => currentGameMode switch
@@ -109,6 +119,7 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     {
         currentGameMode = mode;
         currentModeSettings = GetCurrentModeSettings();
+        progressData ??= GameProgressTracker.Instance.GetGameProgress(mode);
         boardRowsCount = GetBoardRows();
         boardColumnsCount = GetBoardColumns();
         board?.SetActive(true);
@@ -133,6 +144,10 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
         }
         IsGameRunning = true;
         OnGameStartedEvent?.Invoke(mode);
+        var navigator = UIController.Instance;
+        if (mode == GameMode.Timed) navigator.ShowTimeModeTip();
+        if (!startedOnce && ProfileManager.Instance.GetBestScore(GameMode.Classic) == 0) navigator.HexaRewardPanel_open();
+        startedOnce = true;
     }
 
     public void OnShapePlaced() => OnShapePlacedEvent?.Invoke();
@@ -143,34 +158,17 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
         if (!InputManager.Instance.canInput(0.25f, true)) return;
         PuzzleAudio.Instance.PlaySound("click");
         if (currentGameMode == GameMode.Timed && timeModeProgresssBar.GetRemainingTimer() < 5) return;
-        if (pauseScreen == null) return;
-        pauseScreen.SetActive(true);
-        pauseScreen.SetAsLastSibling();
-        PauseGame();
+        OpenPause();
+    }
+
+    /// <summary>Shows the pause window (which pauses the game while it is open); not while the game is ending.</summary>
+    public void OpenPause()
+    {
+        if (pauseScreen == null || pauseScreen.ActiveSelf || !IsGameRunning || IsEnding) return;
+        pauseScreen.Activate(true);
     }
 
     public void PauseGame() => OnGamePausedEvent?.Invoke(currentGameMode, true);
-
-    /// <summary>Leaves the puzzle for the idle game (the home buttons); set by the screen that owns it.</summary>
-    public Action? HomeAction { get; set; }
-
-    /// <summary>The back key while the puzzle shows: closes the pause window, leaves a finished game, else pauses (or leaves when there is no pause window).</summary>
-    public void OnBackKey()
-    {
-        if (pauseScreen is { ActiveSelf: true })
-        {
-            pauseScreen.SetActive(false);
-            OnGamePausedEvent?.Invoke(currentGameMode, false);
-        }
-        else if (IsEndScreenShowing || pauseScreen == null)
-        {
-            HomeAction?.Invoke();
-        }
-        else
-        {
-            OnPauseButtonPressed();
-        }
-    }
 
     public void ResumeGame() => OnGamePausedEvent?.Invoke(currentGameMode, false);
 
@@ -180,7 +178,6 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
     {
         StopAllRoutines();
         timeModeProgresssBar.StopTimer();
-        gameEndPanel?.Hide();
         IsGameRunning = false;
         IsEnding = false;
         totalLinesCompleted = 0;
@@ -192,6 +189,7 @@ public sealed partial class GamePlayUI : Singleton<GamePlayUI>
 
     public void RestartGame()
     {
+        GameProgressTracker.Instance.ClearProgressData();
         ResetGame();
         StartGamePlay(currentGameMode);
     }

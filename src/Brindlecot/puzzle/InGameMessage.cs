@@ -2,29 +2,29 @@ using Brindlecot.Platform;
 
 namespace Quenfold;
 
-/// <summary>The short message that pops up over the board when a game meets its end.</summary>
+/// <summary>
+/// The short message that pops up over the board when a game meets its end. Its text is the text table's
+/// out-of-moves text, whatever the reason; the reason itself titles the rescue and game-over windows.
+/// </summary>
 public sealed class InGameMessage : Component
 {
     public Ease animationCurve { get; set; } = Ease.OutBack;
     public GameObject? messageView { get; set; }
     public TextLabel? txtMessageText { get; set; }
 
-    public static string TextFor(GameOverReason reason) => reason switch
-    {
-        GameOverReason.TIME_OVER => "Time's up!",
-        GameOverReason.BOMB_BLAST => "Boom!",
-        _ => "Out of moves!",
-    };
+    /// <summary>How many times the message has popped up (one end sequence shows it once).</summary>
+    public int ShownCount { get; private set; }
 
     public void ShowMessage(GameOverReason reason)
     {
+        _ = reason;
         if (messageView == null) return;
-        if (txtMessageText != null) txtMessageText.Text = TextFor(reason);
+        ShownCount++;
         var tweens = Scene.Tweens;
         tweens.KillAll(messageView);
         messageView.LocalScale = new(0f, 0f, 1f);
         messageView.SetActive(true);
         tweens.Scale(messageView, 1f, 0.2f, animationCurve).OnComplete(() =>
-            tweens.Scale(messageView, 0f, 0.2f, Ease.InBack, 1.0f).OnComplete(() => messageView.SetActive(false)));
+            tweens.Scale(messageView, 0f, 0.2f, animationCurve, 1.0f).OnComplete(() => messageView.SetActive(false)));
     }
 }

@@ -12,8 +12,8 @@ public sealed class BackeyController : Component
 {
     public static BackeyController? instance => SceneInstance<BackeyController>.Current;
 
-    /// <summary>The puzzle's screen controller, assigned by the scene's builder (none in a build without the puzzle).</summary>
-    public Quenfold.GamePlayUI? puzzleUI { get; set; }
+    /// <summary>The puzzle's navigator, assigned by the scene's builder (none in a build without the puzzle).</summary>
+    public Quenfold.UIController? puzzleNavigator { get; set; }
 
     /// <summary>The exit panel once the back key opened it.</summary>
     public GameObject? targetpanel { get; private set; }
@@ -36,7 +36,12 @@ public sealed class BackeyController : Component
         {
             return;
         }
-        if (IsOpen(game?.offlinePanel))
+        var puzzle = puzzleNavigator;
+        if (IsOpen(puzzle?.HexaRewardPanel))
+        {
+            puzzle!.HexaRewardPanel_close();
+        }
+        else if (IsOpen(game?.offlinePanel))
         {
             game!.offlinePanel!.SetActive(false);
         }
@@ -56,7 +61,7 @@ public sealed class BackeyController : Component
         {
             level!.LvUpReward_OkBtn();
         }
-        else if (game?.gameType == GameType.Hexa && puzzleUI is { } puzzle)
+        else if (game?.gameType == GameType.Hexa && puzzle != null)
         {
             puzzle.OnBackKey();
         }

@@ -11,6 +11,9 @@ public sealed class Language_Ctrl : Component
 
     public static Language_Ctrl? instance => SceneInstance<Language_Ctrl>.Current;
 
+    /// <summary>Where the player's own choice of language is kept (the puzzle's language selection); absent = the device's.</summary>
+    public const string ChosenLanguageKey = "chosenLanguageCode";
+
     /// <summary>23 = Korean, any other value English; the scene's builder sets the device's, the language key switches it.</summary>
     public int LanguageCode { get; set; }
 

@@ -129,9 +129,10 @@ public class DataControllerTests
         game.Frames(1);
         Assert.Equal(rows, RowState());
         Assert.Equal(18, DataController.Instance.Dia);
+        // The launch counter notes the moment the game was left, which a restart moves on.
         foreach (var (key, value) in stored)
             // The lifetime statistics (play time, hearts earned) are written at quit as well.
-            if (key != "GoldTumblewick" && !key.StartsWith("stat", StringComparison.Ordinal)) Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
+            if (key is not ("GoldTumblewick" or "lastAccessedDate") && !key.StartsWith("stat", StringComparison.Ordinal)) Assert.Equal(value, game.Store.Entries().Single(e => e.Key == key).Value.ToString());
     }
 
     [Theory]

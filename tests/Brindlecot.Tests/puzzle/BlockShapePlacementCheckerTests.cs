@@ -41,7 +41,7 @@ public class BlockShapePlacementCheckerTests
 
         Assert.Equal(GameOverReason.GRID_FILLED, p.Ui.currentGameOverReason);
         Assert.True(p.EndPanelShowing);
-        Assert.Equal("Out of moves!", p.Game.Text("GameEnd/Card/TitleRibbon/txtTitle"));
+        Assert.Equal("No room left", p.Game.Text("RescueGame/Card/txtTitle"));
     }
 
     [Theory]

@@ -20,31 +20,6 @@ public class GamePlayUITests
     }
 
     [Fact]
-    public void Showing_the_screen_without_a_launch_mode_starts_classic_and_showing_it_again_carries_the_game_on_with_its_music()
-    {
-        using var game = new Brindlecot.Tests.GameFixture();
-        game.Frames(1);
-        var screen = game.Object("PuzzleScreen");
-        Assert.False(screen.ActiveSelf);
-        screen.SetActive(true);
-        game.Wait(1f);
-        var ui = GamePlayUI.Instance;
-        Assert.Equal((true, GameMode.Classic, 61), (ui.IsGameRunning, ui.currentGameMode, GamePlay.Instance.AllBlocks().Count()));
-        GamePlay.Instance.allRows[2][2].PlaceBlock("mint");
-
-        Assert.Equal("music_puzzle", game.Audio.Music);
-
-        screen.SetActive(false);
-        game.Wait(1f);
-        Assert.Equal("music_main", game.Audio.Music);
-        screen.SetActive(true);
-        game.Wait(1f);
-
-        Assert.False(GamePlay.Instance.allRows[2][2].isAvailable);
-        Assert.Equal("music_puzzle", game.Audio.Music);
-    }
-
-    [Fact]
     public void Play_again_after_the_end_starts_the_same_mode_afresh_and_the_end_card_keeps_the_best_score()
     {
         using var p = new PuzzleDriver("Blast");
@@ -52,16 +27,17 @@ public class GamePlayUITests
         p.Ui.scoreManager.AddScore(2, 4);
         p.Ui.TryRescueGame(GameOverReason.GRID_FILLED);
         p.Game.Wait(2f);
-        Assert.True(p.EndPanelShowing);
+        p.RefuseRescue();
+        Assert.True(p.GameOverShowing);
         int score = p.Ui.scoreManager.Score;
-        Assert.Equal(ScoreManager.Format(score), p.Game.Text("GameEnd/Card/BestRow/txtBestScore"));
+        Assert.Equal(ScoreManager.Format(score), p.Game.Text("GameOver/Card/BestRow/txtBestScore"));
 
-        p.Game.Press("PlayAgainButton");
+        p.Game.Press("ReplayButton");
         p.Game.Wait(1.5f);
 
         Assert.False(p.EndPanelShowing);
-        Assert.Equal((true, GameMode.Blast, 0, "0"), (p.Ui.IsGameRunning, p.Ui.currentGameMode, p.Ui.scoreManager.Score, p.Game.Text("txtScore")));
+        Assert.Equal((true, GameMode.Blast, 0, "0"), (p.Ui.IsGameRunning, p.Ui.currentGameMode, p.Ui.scoreManager.Score, p.Game.Text("GamePlay/PuzzleTopBar/txtScore")));
         Assert.All(p.Board.AllBlocks(), c => Assert.True(c.isAvailable));
-        Assert.Equal(ScoreManager.Format(score), p.Game.Text("txtBestScore"));
+        Assert.Equal(ScoreManager.Format(score), p.Game.Text("GamePlay/PuzzleTopBar/BestScore/txtBestScore"));
     }
 }

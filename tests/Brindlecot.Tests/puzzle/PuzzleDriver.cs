@@ -20,6 +20,15 @@ internal sealed class PuzzleDriver : IDisposable
         Ui.progressData = resume;
         Game.Frames(1);
         Game.Wait(CoverSeconds);
+        DismissRewardPanel(Game);
+    }
+
+    /// <summary>The first game of an installation shows the puzzle-reward panel over the board; its button closes it.</summary>
+    public static void DismissRewardPanel(Brindlecot.Tests.GameFixture game)
+    {
+        if (!game.Object("HexaRewardPanel").ActiveInHierarchy) return;
+        game.Press("HexaCloseBtn");
+        game.Wait(0.5f);
     }
 
     /// <summary>Long enough for the idle scene's loading cover to lift and the first shapes to slide in.</summary>
@@ -51,7 +60,19 @@ internal sealed class PuzzleDriver : IDisposable
     public static Func<GamePlaySettings, GamePlaySettings> Both(Func<GamePlaySettings, GamePlaySettings> a, Func<GamePlaySettings, GamePlaySettings> b) =>
         s => b(a(s));
 
-    public bool EndPanelShowing => Ui.gameEndPanel!.gameObject.ActiveInHierarchy;
+    /// <summary>The game has ended on screen: the rescue offer or the game-over window shows.</summary>
+    public bool EndPanelShowing => Ui.IsEndScreenShowing;
+
+    public bool RescueShowing => Ui.rescueGame!.gameObject.ActiveInHierarchy;
+
+    public bool GameOverShowing => Ui.gameOver!.gameObject.ActiveInHierarchy;
+
+    /// <summary>Refuses the rescue offer on screen and waits for the game-over window.</summary>
+    public void RefuseRescue()
+    {
+        Game.Press("NoThanksButton");
+        Game.Wait(0.5f);
+    }
 
     public void Fill(IEnumerable<(int Row, int Column)> cells)
     {

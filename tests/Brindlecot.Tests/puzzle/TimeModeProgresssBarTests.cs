@@ -38,7 +38,7 @@ public class TimeModeProgresssBarTests
         Assert.Equal(0, p.Ui.GetRemainingTimer());
         Assert.Equal(GameOverReason.TIME_OVER, p.Ui.currentGameOverReason);
         Assert.True(p.EndPanelShowing);
-        Assert.Equal("Time's up!", p.Game.Text("GameEnd/Card/TitleRibbon/txtTitle"));
+        Assert.Equal("Time's up", p.Game.Text("RescueGame/Card/txtTitle"));
     }
 
     [Fact]

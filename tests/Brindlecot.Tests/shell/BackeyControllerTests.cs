@@ -43,17 +43,34 @@ public class BackeyControllerTests
     }
 
     [Fact]
-    public void In_the_puzzle_the_back_key_leaves_for_the_idle_game_instead_of_offering_to_quit()
+    public void In_the_puzzle_the_back_key_pauses_the_game_closes_the_pause_and_leaves_from_the_puzzle_home()
     {
         using var game = new GameFixture(puzzleMode: "Classic");
-        game.Wait(1f);
+        game.Wait(3f);
+        Quenfold.Tests.PuzzleDriver.DismissRewardPanel(game);
         var screen = game.Object("PuzzleScreen");
-        Assert.True(screen.ActiveInHierarchy);
         Assert.Equal(GameType.Hexa, GameManager.instance!.gameType);
+
         game.Key("Escape");
-        game.Frames(1);
+        game.Wait(0.5f);
+        Assert.True(game.Object("PauseGame").ActiveInHierarchy);
+        game.Key("Escape");
+        game.Wait(0.5f);
+        Assert.False(game.Object("PauseGame").ActiveInHierarchy);
+
+        game.Key("Escape");
+        game.Wait(0.5f);
+        game.Press("PauseHomeButton");
+        game.Wait(1f);
         Assert.False(screen.ActiveInHierarchy);
         Assert.Equal(GameType.Main, GameManager.instance.gameType);
+
+        GameManager.instance.OpenPuzzle();
+        game.Wait(0.5f);
+        Assert.True(game.Object("HomeScreen").ActiveInHierarchy);
+        game.Key("Escape");
+        game.Wait(0.5f);
+        Assert.False(screen.ActiveInHierarchy);
         Assert.False(GameManager.instance.ExitPanel!.ActiveInHierarchy);
     }
 }

@@ -6,7 +6,7 @@ using static Brindlecot.Content.UiKit;
 namespace Brindlecot.Content.Puzzle;
 
 /// <summary>The puzzle's game screen ("GamePlay") under the puzzle root, with the puzzle's shared services beside it.</summary>
-public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings)
+public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings, Language_Ctrl? language = null)
 {
     public GamePlayUI Build()
     {
@@ -17,12 +17,12 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         services.AddComponent(audio);
         string emptyTag = SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName).emptyCellTag;
 
-        var screen = Fill(root, "GamePlay");
+        var screen = Fill(root, UIController.GamePlayName);
         screen.AddComponent(new Image { Sprite = "bg_puzzle", RaycastTarget = true, Opaque = true });
         var ui = new GamePlayUI { gamePlaySettings = settings, currentModeSettings = settings.classicModeSettings!, puzzleAudio = audio };
         screen.AddComponent(ui);
 
-        var topBar = new PuzzleTopBarBuilder(screen, () => LeaveScreen(root));
+        var topBar = new PuzzleTopBarBuilder(screen, () => ui.OnPauseButtonPressed());
         ui.scoreManager = topBar.BuildScore();
         ui.timeModeProgresssBar = topBar.BuildTimer();
         var gamePlay = new BoardBuilder(screen, settings.classicModeSettings!, emptyTag).Build();
@@ -31,16 +31,8 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         var controller = new SlotTrayBuilder(screen).Build();
         ui.blockShapesController = controller;
         gamePlay.blockShapesController = controller;
-        var end = new GameEndPanelBuilder(screen, () =>
-        {
-            ui.ResetGame();
-            LeaveScreen(root);
-        });
-        ui.inGameMessage = end.BuildMessage();
-        ui.gameEndPanel = end.BuildPanel();
-        ui.HomeAction = () => LeaveScreen(root);
+        ui.inGameMessage = new InGameMessageBuilder(screen, language).Build();
         BuildKeyboard(screen, gamePlay.gameObject, controller, settings.classicModeSettings!);
-        root.AddComponent<PuzzleModeFlag>();
         return ui;
     }
 
@@ -54,14 +46,5 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         slotRing.AddComponent(new Image { Sprite = "focus_ring", Color = Rgba.Hex("#FF5C93"), RaycastTarget = false });
         slotRing.SetActive(false);
         screen.AddComponent(new PuzzleKeyboard { cellRing = cellRing, slotRing = slotRing });
-    }
-
-    /// <summary>The home buttons: back to the idle game; an unfinished game waits for the screen's next showing.</summary>
-    private static void LeaveScreen(GameObject root)
-    {
-        if (!InputManager.Instance.canInput(0.25f, true)) return;
-        PuzzleAudio.Instance.PlaySound("click");
-        if (GameManager.instance != null) GameManager.instance.gameType = GameType.Main;
-        root.SetActive(false);
     }
 }

@@ -5,14 +5,15 @@ using static Brindlecot.Content.UiKit;
 
 namespace Brindlecot.Content.Puzzle;
 
-/// <summary>The top of the game screen: the home button, the score, the best score and the timed mode's clock.</summary>
-public sealed class PuzzleTopBarBuilder(GameObject parent, Action onHome)
+/// <summary>The top of the game screen: the pause button, the score, the best score and the timed mode's clock.</summary>
+public sealed class PuzzleTopBarBuilder(GameObject parent, Action onPause)
 {
     public ScoreManager BuildScore()
     {
         var bar = Node(parent, "PuzzleTopBar", TopCenter, Vector2.Zero, new Vector2(720, PuzzleLook.TopBarHeight));
-        var home = Button(bar, "HomeButton", "button", PuzzleLook.GlassStrong, TopLeft, new Vector2(26, 34), new Vector2(92, 92), onHome);
-        Picture(home.gameObject, "HomeIcon", "icon_home", Center, new Vector2(0, -2), new Vector2(60, 60));
+        var pause = Button(bar, "PauseButton", "button", PuzzleLook.GlassStrong, TopLeft, new Vector2(26, 34), new Vector2(92, 92), onPause);
+        pause.gameObject.AddComponent<PressedSpriteSwap>();
+        Picture(pause.gameObject, "PauseIcon", "icon_pause", Center, new Vector2(0, -2), new Vector2(60, 60));
 
         var best = Node(bar, "BestScore", TopRight, new Vector2(-26, 44), new Vector2(208, 72));
         Panel(best, "pill", PuzzleLook.GlassStrong, blocks: false);
