@@ -38,8 +38,11 @@ public sealed record AppSettings : ISettings
     public IEnumerable<string> Problems()
     {
         foreach (var (field, text) in new[] { (nameof(reviewPopupAppLaunchCount), reviewPopupAppLaunchCount), (nameof(reviewPopupGameOverCount), reviewPopupGameOverCount) })
+        {
             if (!string.IsNullOrWhiteSpace(text) && text.Split(',').Any(p => !int.TryParse(p.Trim(), out var n) || n < 0))
                 yield return $"{field} must be whole numbers separated by commas";
+        }
+
         if (defaultGemsAmount < 0) yield return "defaultGemsAmount must not be negative";
         if (rescueGameGemsAmount < 1) yield return "rescueGameGemsAmount must be at least 1";
         if (minRatingToNavigateToStore is < 0 or > 5) yield return "minRatingToNavigateToStore must be between 0 and 5";

@@ -16,6 +16,7 @@ public class SettingsLoaderTests
         ["shell"] = () => SettingsLoader.Load<ShellSettings>("shell"),
         [GamePlaySettings.ResourceName] = () => SettingsLoader.Load<GamePlaySettings>(GamePlaySettings.ResourceName),
         [PuzzleThemeSettings.ResourceName] = () => SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName),
+        [Quenfold.AppSettings.ResourceName] = Quenfold.AppSettings.Load,
     };
 
     public static TheoryData<string> Names() => [.. Resources.Keys];

@@ -34,8 +34,11 @@ public class PuzzleFlowScriptTests
         {
             var board = GamePlay.Instance;
             foreach (var line in new[] { board.GetEntireRow(4), board.GetEntireColumnL(4), board.GetEntireColumnR(4) })
+            {
                 foreach (var cell in line)
                     if (cell.isAvailable && cell.RowId * 100 + cell.ColumnId != 404) cell.PlaceBlock("sky");
+            }
+
             var slot = ui.blockShapesController.allShapeContainers[0];
             slot.Reset();
             ui.blockShapesController.FillShapeInContainer(slot, single, 0f);
@@ -89,13 +92,13 @@ public class PuzzleFlowScriptTests
 
     /// <summary>A drag from the shape's slot to where its first cell lies over the target cell, allowing for the lift.</summary>
     private static string GameDrop(GameFixture game, BlockShape shape, Block target) =>
-        Drag(game, shape.gameObject, shape.activeBlocks[0].LocalPosition, shape.dragOffset, target.gameObject);
+        Drag(game, shape.gameObject, shape.activeBlocks[0].LocalPosition, shape.mouseDragOffset, target.gameObject);
 
     private static string TutorialDrop(GameFixture game, Tutorial.GamePlayUI tutorial, int slot, (int Row, int Column) first)
     {
         var controller = tutorial.gamePlay.blockShapeController;
         var shape = controller.allShapeContainers[slot].blockShape!;
-        return Drag(game, shape.gameObject, shape.activeBlocks[0].LocalPosition, shape.dragOffset, tutorial.gamePlay.allRows[first.Row][first.Column].gameObject);
+        return Drag(game, shape.gameObject, shape.activeBlocks[0].LocalPosition, shape.mouseDragOffset, tutorial.gamePlay.allRows[first.Row][first.Column].gameObject);
     }
 
     private static string Drag(GameFixture game, Brindlecot.Platform.GameObject shape, Vector3 firstCell, float lift, Brindlecot.Platform.GameObject target)

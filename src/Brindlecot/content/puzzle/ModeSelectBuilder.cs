@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using Quenfold;
 using static Brindlecot.Content.UiKit;

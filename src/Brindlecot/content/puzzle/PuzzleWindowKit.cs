@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using Brindlecot.Shell;
 using Quenfold;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
 using Quenfold;
 using static Brindlecot.Content.UiKit;
@@ -105,12 +106,15 @@ public sealed class TutorialScreenBuilder(GameObject parent, PuzzleWindowKit kit
         var layout = new ShapeLayout { name = name, rows = rows };
         var theme = SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName);
         foreach (var row in rows)
+        {
             foreach (var slot in row)
             {
                 var cell = GameObject.CreateUi("cell", root);
                 cell.AddComponent(new Image { RaycastTarget = false });
                 cell.SetActive(slot == ShapeLayout.Cell);
             }
+        }
+
         var hitArea = GameObject.CreateUi(BlockShapeTemplates.HitAreaName, root);
         hitArea.Size = new Vector2(380, 380);
         hitArea.BlocksPointer = true;

@@ -15,6 +15,9 @@ public sealed class BlockShape : Component, IPointerDownHandler, IDragHandler, I
     public string? thisBlockSprite { get; set; }
     public List<GameObject> activeBlocks { get; } = [];
     public float dragOffset { get; set; } = 1f;
+
+    /// <summary>How far above a mouse pointer the dragged shape sits; <see cref="dragOffset"/> is for a finger.</summary>
+    public float mouseDragOffset { get; set; }
     public float inactiveScale { get; set; } = 0.5f;
 
     /// <summary>The tutorial screen this shape belongs to, set by the controller that deals it.</summary>
@@ -130,5 +133,5 @@ public sealed class BlockShape : Component, IPointerDownHandler, IDragHandler, I
         return hits;
     }
 
-    private Vector3 DragTarget(PointerEvent e) => new(e.WorldPosition.X, e.WorldPosition.Y + dragOffset, 0f);
+    private Vector3 DragTarget(PointerEvent e) => new(e.WorldPosition.X, e.WorldPosition.Y + (e.IsTouch ? dragOffset : mouseDragOffset), 0f);
 }

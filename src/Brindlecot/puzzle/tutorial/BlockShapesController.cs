@@ -76,6 +76,7 @@ public sealed class BlockShapesController : Component
         var shape = copy.GetComponent<BlockShape>()!;
         shape.gamePlayUI = gamePlayUI;
         shape.dragOffset = gamePlayUI.currentModeSettings.shapeDragPositionOffset;
+        shape.mouseDragOffset = gamePlayUI.currentModeSettings.mouseDragPositionOffset;
         shape.inactiveScale = shapeInactiveScale.X;
         shape.PrepareBlockShape(gamePlayUI.currentModeSettings);
         return shape;
