@@ -17,7 +17,7 @@ public sealed class HexaGameManager : Component
 
     private bool owedChecked;
 
-    public static HexaGameManager? instance { get; private set; }
+    public static HexaGameManager? instance => SceneInstance<HexaGameManager>.Current;
 
     public int rewardcount { get; set; }
 
@@ -31,12 +31,7 @@ public sealed class HexaGameManager : Component
         return 0;
     }
 
-    protected internal override void Awake() => instance = this;
-
-    protected internal override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected internal override void Awake() => SceneInstance<HexaGameManager>.Publish(this);
 
     protected internal override void Update()
     {
