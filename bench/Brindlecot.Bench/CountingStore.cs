@@ -13,6 +13,7 @@ public sealed class CountingStore(IKeyValueStore inner) : IKeyValueStore
     public void SetInt(string key, int value) { Writes++; inner.SetInt(key, value); }
     public void SetString(string key, string value) { Writes++; inner.SetString(key, value); }
     public void DeleteKey(string key) { Writes++; inner.DeleteKey(key); }
+    public IDisposable Batch() => inner.Batch();
     public IReadOnlyList<KeyValuePair<string, StoreValue>> Entries() => inner.Entries();
     public void Dispose() => inner.Dispose();
 }

@@ -14,7 +14,9 @@ public static class FormatBench
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < n; i++) BigIntegerCtrl_global.Format(amount);
         double us = sw.Elapsed.TotalMicroseconds / n;
-        yield return new BenchResult("ChangeMoney of a 1329-digit amount", us, "µs",
-            Note: $"{us / 16_700 * 100:0.0000}% of a 16.7 ms frame per readout");
+        yield return new BenchResult("ChangeMoney of a 1329-digit amount", "µs", us)
+        {
+            Note = $"{us / 16_700 * 100:0.0000}% of a 16.7 ms frame per readout",
+        };
     }
 }

@@ -10,59 +10,102 @@ using Raylib_cs;
 
 namespace Brindlecot.Bench;
 
-/// <summary>Frames of the game's screens (logic and drawing) against a frame of an empty Raylib window, in one window.</summary>
+/// <summary>
+/// Frames of the game's screens (logic and drawing) against frames of an empty Raylib window of the same size and
+/// swap settings, in alternating rounds in one window, reported as median and p99.
+/// </summary>
 public static class FrameBench
 {
-    private const int Frames = 600;
+    private const int Rounds = 40, FramesPerRound = 20;
     private const float Step = 1f / 60f;
 
     public static IEnumerable<BenchResult> Run()
     {
         var results = new List<BenchResult>();
         using var window = new GameWindow(540, 960, false, null, _ => { }, uncapped: true);
-        double empty = Measure(() =>
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.RayWhite);
-            Raylib.EndDrawing();
-        });
 
         using (var idle = Host(window, null))
         {
             Warm(window, idle, 3f);
-            double frame = Measure(() => { idle.Frame(Step); window.Present(); });
-            results.Add(new BenchResult("frame of the idle screen", frame, "ms", "empty Raylib frame", empty, 2.0));
+            results.Add(Compare(window, "frame of the idle screen", () => Frame(window, idle), 1.6, null));
             AutoItemCtrl.instance!.OnClickBtn_AutoStart();
             ScrollButtonListCtrl.instance!.OpenTab(2);
             Warm(window, idle, 1f);
-            int redrawsBefore = window.CacheRedraws;
-            double busy = Measure(() => { idle.Frame(Step); window.Present(); });
-            double redrawsPerSecond = (window.CacheRedraws - redrawsBefore) / ((Frames + 60) * Step);
-            results.Add(new BenchResult("frame with the manager panel open, auto-tap on", busy, "ms", "empty Raylib frame", empty, 2.0,
-                Note: $"{redrawsPerSecond:0} kept pictures redrawn a second"));
-            double logic = Measure(() => idle.Frame(Step));
-            results.Add(new BenchResult("  of which the game's logic", logic, "ms"));
+            results.Add(Compare(window, "busiest: manager panel open, auto-tap on", () => Frame(window, idle), 1.8, 2.5));
+            ScrollButtonListCtrl.instance!.OnClickButton_ScrollClose(ScrollButtonListCtrl.instance.bottomPanel);
+            MyLevelCtrl.instance!.LvupPopup();
+            Warm(window, idle, 1f);
+            results.Add(Compare(window, "busiest: level-up card open, auto-tap on", () => Frame(window, idle), 1.8, 2.5));
         }
 
         using (var puzzle = Host(window, "Classic"))
         {
-            Warm(window, puzzle, 1f);
-            var shape = BlockShapesController.Instance.allShapeContainers.First(s => !s.IsEmpty).Shape!;
-            var p = puzzle.Scene.Camera.WorldToCanvas(new Vector2(shape.gameObject.Position.X, shape.gameObject.Position.Y));
+            Warm(window, puzzle, 3f);
             var input = puzzle.Services.Input;
-            input.PointerDown(p);
-            puzzle.Frame(Step);
+            var shape = BlockShapesController.Instance.allShapeContainers.First(s => !s.IsEmpty).Shape!;
+            var from = CanvasOf(shape.gameObject);
+            input.PointerDown(from);
+            Frame(window, puzzle);
             int i = 0;
-            double drag = Measure(() =>
+            results.Add(Compare(window, "frame of the puzzle while a shape is dragged", () =>
             {
-                input.PointerMove(p + new Vector2(MathF.Sin(i * 0.05f) * 120f, -300f - MathF.Cos(i++ * 0.07f) * 120f));
-                puzzle.Frame(Step);
-                window.Present();
-            });
-            input.PointerUp(p);
-            results.Add(new BenchResult("frame of the puzzle while a shape is dragged", drag, "ms", "empty Raylib frame", empty, 2.0));
+                input.PointerMove(from + new Vector2(MathF.Sin(i * 0.05f) * 120f, -300f - MathF.Cos(i++ * 0.07f) * 120f));
+                Frame(window, puzzle);
+            }, 1.6, null));
+            input.PointerUp(from);
+            Warm(window, puzzle, 1f);
+        }
+
+        using (var clears = Host(window, "Classic"))
+        {
+            Warm(window, clears, 3f);
+            var lineClear = new LineClearLoop(clears, () => Frame(window, clears));
+            results.Add(Compare(window, "frame of the puzzle while a line clears", lineClear.Frame, 1.6, null, lineClear.Note));
         }
         return results;
+    }
+
+    private static BenchResult Compare(GameWindow window, string what, Action gameFrame, double medianBudget, double? p99Budget, Func<string>? note = null)
+    {
+        var game = new Samples();
+        var empty = new Samples();
+        for (int round = 0; round < Rounds + 2; round++)
+        {
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                long a = Stopwatch.GetTimestamp();
+                EmptyFrame();
+                if (round >= 2) empty.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+            }
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                long a = Stopwatch.GetTimestamp();
+                gameFrame();
+                if (round >= 2) game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+            }
+        }
+        return new BenchResult(what, "ms", game.Median, game.P99)
+        {
+            Baseline = "empty Raylib frame, same window",
+            BaselineMedian = empty.Median,
+            BaselineP99 = empty.P99,
+            RatioBudget = medianBudget,
+            P99RatioBudget = p99Budget,
+            Note = note?.Invoke(),
+        };
+    }
+
+    private static void EmptyFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.RayWhite);
+        Raylib.EndDrawing();
+    }
+
+    private static void Frame(GameWindow window, GameHost host)
+    {
+        host.Frame(Step);
+        window.Present();
     }
 
     private static GameHost Host(GameWindow window, string? puzzleMode)
@@ -75,18 +118,8 @@ public static class FrameBench
 
     private static void Warm(GameWindow window, GameHost host, float seconds)
     {
-        for (int i = 0; i < seconds / Step; i++)
-        {
-            host.Frame(Step);
-            window.Present();
-        }
+        for (int i = 0; i < seconds / Step; i++) Frame(window, host);
     }
 
-    private static double Measure(Action frame)
-    {
-        for (int i = 0; i < 60; i++) frame();
-        var sw = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) frame();
-        return sw.Elapsed.TotalMilliseconds / Frames;
-    }
+    public static Vector2 CanvasOf(GameObject go) => go.Scene!.Camera.WorldToCanvas(new Vector2(go.Position.X, go.Position.Y));
 }

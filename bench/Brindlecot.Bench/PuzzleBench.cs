@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quenfold;
 
 namespace Brindlecot.Bench;
 
@@ -16,8 +15,14 @@ public static class PuzzleBench
             using var bench = PlacementBenchmark.Create(rotation);
             double masks = Micros(() => bench.CheckAllSlots(), 200_000);
             double scan = Micros(() => bench.CheckAllSlotsByScan(), 200);
-            yield return new BenchResult($"fits-anywhere, 3 shapes, {(rotation ? "all turns" : "own turn")}, half-full board",
-                masks, "µs", "plain scan", scan, Budget: 0.05, Note: "once per drop; ≤ 0.1 µs");
+            yield return new BenchResult($"fits-anywhere, 3 shapes, {(rotation ? "all turns" : "own turn")}, half-full board", "µs", masks)
+            {
+                Baseline = "plain scan of every anchor and turn",
+                BaselineMedian = scan,
+                LimitBudget = 0.1,
+                SpeedupBudget = 20,
+                Note = "once per drop",
+            };
         }
     }
 

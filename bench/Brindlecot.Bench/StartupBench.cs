@@ -1,16 +1,17 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Raylib_cs;
 
 namespace Brindlecot.Bench;
 
 /// <summary>
-/// Start-up to the first drawn frame, as whole processes: the game against an empty Raylib window started the
-/// same way (a .NET program that opens a window and draws one frame).
+/// Start-up as whole processes, in alternating pairs: the game from launch to its first drawn frame against an
+/// empty Raylib window started the same way (a .NET program that opens a window and draws one frame).
 /// </summary>
 public static class StartupBench
 {
     public const string EmptyWindowFlag = "--empty-window";
-    private const int Runs = 3;
+    private const int Pairs = 15;
 
     /// <summary>What the bench runs in a child process for the baseline.</summary>
     public static int EmptyWindow()
@@ -31,14 +32,40 @@ public static class StartupBench
         var dir = Directory.CreateTempSubdirectory("brindlecot-bench-start-").FullName;
         var script = Path.Combine(dir, "first-frame.txt");
         File.WriteAllText(script, "frames 1\n");
-        double empty = Fastest(() => Time(self, EmptyWindowFlag));
-        double start = Fastest(() => Time(game, "--data-dir", Path.Combine(dir, "data-" + Guid.NewGuid().ToString("N")), "--script", script));
+        var empty = new Samples();
+        var start = new Samples();
+        Time(self, EmptyWindowFlag);
+        Time(game, "--data-dir", Path.Combine(dir, "warm"), "--script", script);
+        for (int i = 0; i < Pairs; i++)
+        {
+            empty.Add(Time(self, EmptyWindowFlag));
+            start.Add(Time(game, "--data-dir", Path.Combine(dir, "data-" + i), "--script", script));
+        }
         Directory.Delete(dir, true);
-        yield return new BenchResult("start-up to the first frame (process)", start, "ms", "empty Raylib window", empty,
-            Note: $"budget {1.5 * empty + 300:0} ms (1.5 × empty + 300 ms)");
+        double hold = CoverSeconds() * 1000;
+        yield return new BenchResult("start-up to the first frame (process)", "ms", start.Median, start.P99)
+        {
+            Baseline = "empty Raylib window's first frame",
+            BaselineMedian = empty.Median,
+            BaselineP99 = empty.P99,
+            RatioBudget = 1.5,
+        };
+        yield return new BenchResult("start-up to the first frame that takes input", "ms", start.Median + hold)
+        {
+            Baseline = "empty Raylib window's first frame",
+            BaselineMedian = empty.Median,
+            RatioBudget = 3.0,
+            Note = $"the first frame plus the loading cover's hold of {hold:0} ms (coolTime), during which presses are swallowed",
+        };
     }
 
-    private static double Fastest(Func<double> run) => Enumerable.Range(0, Runs).Select(_ => run()).Min();
+    /// <summary>How long the loading cover holds input after the scene starts, from the shell's settings.</summary>
+    private static double CoverSeconds()
+    {
+        using var stream = typeof(Brindlecot.Content.SettingsLoader).Assembly.GetManifestResourceStream("shell.json")!;
+        using var doc = JsonDocument.Parse(stream, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        return doc.RootElement.GetProperty("coolTime").GetDouble();
+    }
 
     private static double Time(string dll, params string[] args)
     {

@@ -1,46 +1,102 @@
 using System.Diagnostics;
-using Brindlecot.Content;
+using System.Numerics;
 using Brindlecot.Economy;
-using Brindlecot.Platform;
-using Brindlecot.Rewards;
 
 namespace Brindlecot.Bench;
 
-/// <summary>A whole tap (income, award, level count and their store writes) against the bare SQLite writes it makes.</summary>
+/// <summary>
+/// A tap through the real path (pointer press and release on the play area, dispatch, award, store, label),
+/// as the extra time of a pair of frames with a tap over the same pair without one, against the bare SQLite
+/// writes the tap makes. Ten taps a second, at a fresh save and at 1,329-digit amounts.
+/// </summary>
 public static class TapBench
 {
-    private const int Batches = 200, TapsPerBatch = 25;
+    private const int Rounds = 60, PairsPerRound = 20;
+    private const float FrameSeconds = 0.05f;
+    private static readonly Vector2 PlayArea = new(360, 560);
 
-    public static IEnumerable<BenchResult> Run(double bareWriteMicros)
+    public static IEnumerable<BenchResult> Run()
     {
-        var dir = Directory.CreateTempSubdirectory("brindlecot-bench-tap-").FullName;
-        var log = new GameLog(null);
-        var store = new CountingStore(StoreOpener.Open(dir, log, new PlayerNotices(), GameClock.CreateVirtual()));
-        var services = new GameServices { Store = store, Clock = GameClock.CreateVirtual(), Audio = new SilentAudioBackend(), Shell = new RecordingAppShell(), Log = log };
-        var scene = new Scene(GameContent.IdleScene, services);
-        Scene.Current = scene;
-        new IdleSceneBuilder(scene).Build();
-        scene.Begin();
-        for (int i = 0; i < 240; i++) scene.RunFrame(1f / 60f);
-        var tap = DataController.Instance.clickButton!;
-        var labels = CoinsManager.instance!.coinValueList!.objectList;
-        double micros = 0;
-        int writesBefore = store.Writes;
-        for (int b = 0; b < Batches; b++)
+        yield return Measure("a tap through the pointer path, fresh save", huge: false, budget: 2.0);
+        yield return Measure("a tap through the pointer path, 1,329-digit amounts", huge: true, budget: 4.0);
+    }
+
+    private static BenchResult Measure(string what, bool huge, double budget)
+    {
+        using var game = new HeadlessGame();
+        game.Run(3f);
+        var data = DataController.Instance;
+        if (huge)
         {
-            // The award labels free themselves after a second; free them between batches instead of waiting.
-            foreach (var label in labels) label.gameObject.SetActive(false);
-            long start = Stopwatch.GetTimestamp();
-            for (int t = 0; t < TapsPerBatch; t++) tap.OnClick();
-            micros += Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            data.gold = BigInteger.Pow(10, 1328) * 9;
+            data.goldTapClick = BigInteger.Pow(10, 1320) * 7;
+            data.goldSecClick = BigInteger.Pow(10, 1320) * 3;
         }
-        int taps = Batches * TapsPerBatch;
-        double perTap = micros / taps;
-        double writesPerTap = (store.Writes - writesBefore) / (double)taps;
-        scene.Unload();
-        store.Dispose();
-        log.Dispose();
-        Directory.Delete(dir, true);
-        yield return new BenchResult($"a whole tap ({writesPerTap:0.#} store writes)", perTap, "µs", "its bare SQLite writes", bareWriteMicros * writesPerTap, 1.2);
+        if (game.Scene.HitTest(PlayArea)?.Name != "TapArea") throw new InvalidOperationException("the bench's tap point does not reach the play area");
+        var input = game.Services.Input;
+        var withTap = new Samples();
+        var without = new Samples();
+        long writesWithTaps = 0, writesWithout = 0;
+        for (int round = 0; round < Rounds + 3; round++)
+        {
+            // A level-up card would take the taps: answer it between rounds, and check the point still reaches the room.
+            if (MyLevelCtrl.instance?.LevelUpPanel is { ActiveSelf: true }) MyLevelCtrl.instance.LvUpReward_OkBtn();
+            game.Frame(FrameSeconds);
+            if (game.Scene.HitTest(PlayArea)?.Name != "TapArea") throw new InvalidOperationException("something covers the play area");
+            for (int i = 0; i < PairsPerRound; i++)
+            {
+                int w = game.Store.Writes;
+                long a = Stopwatch.GetTimestamp();
+                input.PointerDown(PlayArea);
+                game.Frame(FrameSeconds);
+                input.PointerUp(PlayArea);
+                game.Frame(FrameSeconds);
+                long b = Stopwatch.GetTimestamp();
+                if (round >= 3) { withTap.Add(Stopwatch.GetElapsedTime(a, b).TotalMicroseconds); writesWithTaps += game.Store.Writes - w; }
+            }
+            for (int i = 0; i < PairsPerRound; i++)
+            {
+                int w = game.Store.Writes;
+                long a = Stopwatch.GetTimestamp();
+                input.PointerMove(PlayArea);
+                game.Frame(FrameSeconds);
+                game.Frame(FrameSeconds);
+                long b = Stopwatch.GetTimestamp();
+                if (round >= 3) { without.Add(Stopwatch.GetElapsedTime(a, b).TotalMicroseconds); writesWithout += game.Store.Writes - w; }
+            }
+        }
+        int pairs = Rounds * PairsPerRound;
+        double writesPerTap = (writesWithTaps - writesWithout) / (double)pairs;
+        var amount = huge ? (BigInteger.Pow(10, 1328) * 9).ToString() : "50000";
+        double bareWrite = BareWrite(amount);
+        return new BenchResult(what, "µs", withTap.Median - without.Median, withTap.P99 - without.Median)
+        {
+            Baseline = $"its {writesPerTap:0.#} bare writes",
+            BaselineMedian = bareWrite * writesPerTap,
+            RatioBudget = budget,
+            Note = $"frame pair with a tap {withTap.Median:0.0} µs, without {without.Median:0.0} µs; one bare write of a {amount.Length}-digit text {bareWrite:0.00} µs",
+        };
+    }
+
+    private static double BareWrite(string amount)
+    {
+        var dir = Directory.CreateTempSubdirectory("brindlecot-bench-bare-").FullName;
+        try
+        {
+            using var bare = new BareStore(Path.Combine(dir, "bare.db"));
+            var samples = new Samples();
+            for (int round = 0; round < 22; round++)
+            {
+                long a = Stopwatch.GetTimestamp();
+                for (int i = 0; i < 200; i++) bare.WriteText("GoldTumblewick", amount);
+                if (round >= 2) samples.Add(Stopwatch.GetElapsedTime(a).TotalMicroseconds / 200);
+            }
+            return samples.Median;
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(dir, true);
+        }
     }
 }

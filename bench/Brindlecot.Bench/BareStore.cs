@@ -1,0 +1,56 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brindlecot.Bench;
+
+/// <summary>
+/// A bare SQLite key-value table opened exactly as the game opens its store (exclusive lock, WAL,
+/// synchronous NORMAL, the same table), with one prepared upsert: the baseline for the game's writes.
+/// </summary>
+public sealed class BareStore : IDisposable
+{
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand upsert;
+    private readonly SqliteParameter key, intValue, textValue;
+
+    public BareStore(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false, DefaultTimeout = 1 }.ToString());
+        connection.Open();
+        foreach (var sql in new[] { "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL",
+                     "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID",
+                     "BEGIN EXCLUSIVE; COMMIT;" })
+        {
+            using var setup = connection.CreateCommand();
+            setup.CommandText = sql;
+            setup.ExecuteNonQuery();
+        }
+        upsert = connection.CreateCommand();
+        upsert.CommandText = "INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
+        key = upsert.Parameters.Add("$k", SqliteType.Text);
+        intValue = upsert.Parameters.Add("$i", SqliteType.Integer);
+        textValue = upsert.Parameters.Add("$t", SqliteType.Text);
+        upsert.Prepare();
+    }
+
+    public void WriteText(string k, string text)
+    {
+        key.Value = k;
+        intValue.Value = DBNull.Value;
+        textValue.Value = text;
+        upsert.ExecuteNonQuery();
+    }
+
+    public void WriteInt(string k, int value)
+    {
+        key.Value = k;
+        intValue.Value = value;
+        textValue.Value = DBNull.Value;
+        upsert.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        upsert.Dispose();
+        connection.Dispose();
+    }
+}

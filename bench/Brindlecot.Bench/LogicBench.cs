@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Numerics;
+using Brindlecot.Economy;
+
+namespace Brindlecot.Bench;
+
+/// <summary>
+/// The game's logic and readouts per frame, headless, with auto-tap on at 1,329-digit amounts (its share of a
+/// 16.7 ms frame, and its worst frame), and one virtual hour of auto-tap play run back to back.
+/// </summary>
+public static class LogicBench
+{
+    private const float Step = 1f / 60f;
+    private const int FramesPerHour = 60 * 60 * 60;
+    private const double FrameMs = 1000.0 / 60.0;
+
+    public static IEnumerable<BenchResult> Run()
+    {
+        var results = new List<BenchResult>();
+        using (var game = new HeadlessGame())
+        {
+            game.Run(3f);
+            var data = DataController.Instance;
+            data.gold = BigInteger.Pow(10, 1328) * 9;
+            data.goldTapClick = BigInteger.Pow(10, 1320) * 7;
+            data.goldSecClick = BigInteger.Pow(10, 1320) * 3;
+            AutoItemCtrl.instance!.OnClickBtn_AutoStart();
+            game.Run(2f);
+            var frames = new Samples();
+            for (int i = 0; i < 6000; i++)
+            {
+                long a = Stopwatch.GetTimestamp();
+                game.Frame(Step);
+                frames.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+            }
+            results.Add(new BenchResult("logic + readouts per frame, auto-tap, 1,329 digits", "ms", frames.Median, frames.P99)
+            {
+                LimitBudget = 0.02 * FrameMs,
+                Note = $"worst frame {frames.Max:0.000} ms (budget: no spike over 1 ms{(frames.Max > 1 ? " — OVER" : "")})",
+            });
+        }
+
+        using (var game = new HeadlessGame())
+        {
+            game.Run(3f);
+            AutoItemCtrl.instance!.OnClickBtn_AutoStart();
+            game.Run(1f);
+            long heapBefore = GC.GetTotalMemory(forceFullCollection: true);
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var sw = Stopwatch.StartNew();
+            for (int i = 0; i < FramesPerHour; i++) game.Frame(Step);
+            double seconds = sw.Elapsed.TotalSeconds;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            long heapAfter = GC.GetTotalMemory(forceFullCollection: true);
+            results.Add(new BenchResult("one virtual hour headless with auto-tap", "s", seconds)
+            {
+                LimitBudget = 1.0,
+                Note = $"heap grew {(heapAfter - heapBefore) / 1024.0:0.0} KiB; {allocated / (double)FramesPerHour:0} bytes allocated per frame",
+            });
+        }
+        return results;
+    }
+}
