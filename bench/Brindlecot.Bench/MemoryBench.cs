@@ -112,8 +112,11 @@ public static class MemoryBench
     private static double Status(string field)
     {
         foreach (var line in File.ReadLines("/proc/self/status"))
+        {
             if (line.StartsWith(field, StringComparison.Ordinal))
                 return double.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0;
+        }
+
         return Environment.WorkingSet / 1024.0 / 1024.0;
     }
 }
