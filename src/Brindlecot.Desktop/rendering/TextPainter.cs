@@ -62,9 +62,42 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
                 float t = MathF.Max(OutlineMinPixels, size * OutlineThickness);
                 foreach (var o in OutlineOffsets) Raylib.DrawTextEx(font, layout.Lines[i], at + o * t, size, Spacing, oc);
             }
-            Raylib.DrawTextEx(font, layout.Lines[i], at, size, Spacing, color);
+            DrawLine(font, layout.Lines[i], at, size, color);
             y += lineStep;
         }
+    }
+
+    /// <summary>
+    /// Draws one line; the letter units of amounts ("845.385pz") take a colour of their own, since "l" and "1" or
+    /// "o" and "0" are easy to confuse.
+    /// </summary>
+    private void DrawLine(Font font, string line, Vector2 at, float size, Color color)
+    {
+        if (!AmountUnits.TryFind(line, out int start, out int length))
+        {
+            Raylib.DrawTextEx(font, line, at, size, Spacing, color);
+            return;
+        }
+        var unitColor = AmountUnits.ColorFor(color);
+        float x = at.X;
+        int from = 0;
+        while (true)
+        {
+            if (start > from) x = Segment(font, line[from..start], x, at.Y, size, color);
+            x = Segment(font, line.Substring(start, length), x, at.Y, size, unitColor);
+            from = start + length;
+            if (!AmountUnits.TryFind(line, out start, out length, from))
+            {
+                if (from < line.Length) Segment(font, line[from..], x, at.Y, size, color);
+                return;
+            }
+        }
+    }
+
+    private float Segment(Font font, string text, float x, float y, float size, Color color)
+    {
+        Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), y), size, Spacing, color);
+        return x + Raylib.MeasureTextEx(font, text, size, Spacing).X + Spacing;
     }
 
     /// <summary>How far an outline drawn at this pixel size reaches past the glyphs (0 without one).</summary>
