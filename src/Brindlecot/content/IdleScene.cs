@@ -22,6 +22,9 @@ public sealed class IdleScene
     /// <summary>The player's display options and the lifetime statistics.</summary>
     public Brindlecot.Shell.GameOptions Options { get; set; } = null!;
     public Brindlecot.Shell.StatisticsCtrl Statistics { get; set; } = null!;
+
+    /// <summary>The statistics page (opened from the café's options and the puzzle's settings).</summary>
+    public Brindlecot.Content.Shell.StatisticsPanelBuilder StatisticsPage { get; set; } = null!;
     public GameObject[] Backgrounds { get; set; } = [];
     public GameObject World { get; set; } = null!;
     public GameObject Canvas { get; set; } = null!;

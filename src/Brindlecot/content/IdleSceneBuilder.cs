@@ -94,7 +94,8 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
 
         var sound = scene.Create(BGSoundCtrl.ObjectName, controllers);
         sound.AddComponent<AudioSource>();
-        sound.AddComponent<BGSoundCtrl>();
+        var soundCtrl = sound.AddComponent<BGSoundCtrl>();
+        if (PuzzleScreen?.GetComponentInChildren<Quenfold.PuzzleAudio>(includeInactive: true) is { } puzzleAudio) soundCtrl.MuteChanged += puzzleAudio.FollowCafeMute;
 
         var game = scene.Create("GameManager", controllers);
         game.LocalPosition = new Vector3(0, 0.5f, 0);
@@ -119,6 +120,11 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         // The puzzle covers the whole idle screen, its award labels and loading cover too.
         PuzzleScreen?.SetAsLastSibling();
         scene.Find(PuzzleScreenBuilder.OverlayName)?.SetAsLastSibling();
+
+        // Cards both modes open (statistics, share) sit above the puzzle.
+        var cards = scene.CreateRoot("CanvasCards", Space.Ui);
+        s.StatisticsPage.Panel.SetParent(cards);
+        if (scene.Find("SharePanel") is { } share) share.SetParent(cards);
 
         AmountTestPanelBuilder.Build(s.Top);
         AddPressSounds(scene);

@@ -34,7 +34,7 @@ public static class PuzzleScreenBuilder
         navigator.rescueGameScreen = ui.rescueGame.gameObject;
         ui.gameOver = new GameOverBuilder(root, kit).Build(PuzzleOverlayBuilder.FlightTemplate());
         navigator.gameOverScreen = ui.gameOver.gameObject;
-        navigator.settingScreen = new SettingsBuilder(root, kit).Build();
+        navigator.settingScreen = new SettingsBuilder(root, kit).Build(s.Options, s.StatisticsPage.Open);
         navigator.shopScreen = new ShopBuilder(root, kit).Build();
         var dialogs = new DialogsBuilder(root, kit);
         navigator.lanagueSelectionScreen = dialogs.Language();

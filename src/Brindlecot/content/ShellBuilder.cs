@@ -27,6 +27,7 @@ public sealed class ShellBuilder(IdleScene s)
         var statistics = new StatisticsPanelBuilder(s, language);
         statistics.Build(controllers);
         s.Statistics = statistics.Statistics;
+        s.StatisticsPage = statistics;
         var share = new SharePanelBuilder(s, language).Build(controllers, settings.storePageLink);
         var (optionPanel, bgButtons) = new OptionPanelBuilder(s, language).Build(colors[1], options, share, statistics);
         statistics.Panel.SetAsLastSibling();

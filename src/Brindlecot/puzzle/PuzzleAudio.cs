@@ -19,6 +19,17 @@ public sealed class PuzzleAudio : Singleton<PuzzleAudio>
     /// <summary>Sounds play only while the café is not muted and the puzzle's sound switch is on.</summary>
     private static bool Muted => CafeMuted || !ProfileManager.Instance.IsSoundEnabled;
 
+    /// <summary>
+    /// Follows the café's mute switch: muted, the puzzle's music stops; unmuted while it was playing, it starts again
+    /// from its beginning (after the café's music, which it replaces).
+    /// </summary>
+    public void FollowCafeMute(bool muted)
+    {
+        bool playing = Player.IsPlaying;
+        Player.Mute = muted;
+        if (!muted && playing && !ProfileManager.Instance.IsMusicEnabled) SilenceMusic();
+    }
+
     public void PlaySound(string clip, float volume = 1f)
     {
         if (!Muted) Player.PlayOneShot(clip, volume);

@@ -94,7 +94,11 @@ public sealed class BGSoundCtrl : Component
         Player.Mute = true;
         soundOnBtn?.SetActive(false);
         soundOffBtn?.SetActive(true);
+        MuteChanged?.Invoke(true);
     }
+
+    /// <summary>Called after the mute switch changed (true = muted), so the puzzle's player follows it.</summary>
+    public event Action<bool>? MuteChanged;
 
     public void Sound_MuteOff()
     {
@@ -103,6 +107,7 @@ public sealed class BGSoundCtrl : Component
         soundOnBtn?.SetActive(true);
         soundOffBtn?.SetActive(false);
         StartMusic();
+        MuteChanged?.Invoke(false);
     }
 
     public void BGSound_Off() => Player.Stop();

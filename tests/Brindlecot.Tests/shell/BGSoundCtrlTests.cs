@@ -59,4 +59,16 @@ public sealed class BGSoundCtrlTests
         Assert.Equal((50, 0), (BGSoundCtrl.instance!.musicVolume, BGSoundCtrl.instance.effectsVolume));
         Assert.Equal(fullMusic * 0.5f, g.Audio.MusicVolume, 3);
     }
+
+    [Fact]
+    public void M_in_the_puzzle_stops_its_music_and_unmuting_brings_the_puzzles_music_back_not_the_cafes()
+    {
+        using var g = new GameFixture(puzzleMode: "Classic");
+        g.Wait(3f);
+        Assert.Equal("music_puzzle", g.Audio.Music);
+        g.Key(BGSoundCtrl.MuteKey);
+        Assert.Null(g.Audio.Music);
+        g.Key(BGSoundCtrl.MuteKey);
+        Assert.Equal("music_puzzle", g.Audio.Music);
+    }
 }
