@@ -6,7 +6,7 @@ namespace Brindlecot.Shell;
 public sealed class NoticeBanner : Component, IPointerClickHandler
 {
     private const float SecondsPerNotice = 8f;
-    private readonly Queue<string> waiting = new();
+    private readonly Queue<NoticeText> waiting = new();
     private TextLabel? text;
     private double shownAt;
 
@@ -21,10 +21,12 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
         text = label.AddComponent<TextLabel>();
         text.FontSize = 26;
         text.Wrap = true;
-        foreach (var m in Services.Notices.Messages) waiting.Enqueue(m);
+        foreach (var m in Services.Notices.All) waiting.Enqueue(m);
         Services.Notices.Shown += Enqueue;
-        ShowNext();
     }
+
+    // Shown from the start handler, once the text table has chosen the language.
+    protected internal override void Start() => ShowNext();
 
     protected internal override void OnDestroy() => Services.Notices.Shown -= Enqueue;
 
@@ -35,7 +37,7 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent e) => ShowNext();
 
-    private void Enqueue(string message)
+    private void Enqueue(NoticeText message)
     {
         waiting.Enqueue(message);
         if (!gameObject.ActiveSelf) ShowNext();
@@ -48,7 +50,7 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
             gameObject.SetActive(false);
             return;
         }
-        text!.Text = waiting.Dequeue();
+        text!.Text = waiting.Dequeue().In(Language_Ctrl.instance?.LanguageCode == LanguageTable.KoreanCode);
         shownAt = Services.Clock.Time;
         gameObject.SetActive(true);
     }

@@ -77,7 +77,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.False(second.IsPersistent);
         second.SetInt("coins", 999);
         Assert.Equal(5, first.GetInt("coins"));
-        Assert.Contains(notices.Messages, m => m.Contains("another running copy"));
+        Assert.Contains(notices.Messages, m => m.Contains("already running"));
         first.Dispose();
         using var reopened = Open();
         Assert.Equal(5, reopened.GetInt("coins"));
