@@ -218,6 +218,12 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         lock (gate) connection.BackupDatabase(destination);
     }
 
+    /// <summary>Runs one statement on the store's connection and returns its first value (for tests and tools).</summary>
+    internal string? Query(string sql)
+    {
+        lock (gate) return StoreFiles.Scalar(connection, sql);
+    }
+
     private SqliteCommand Prepare(string sql)
     {
         var c = connection.CreateCommand();
