@@ -17,6 +17,9 @@ public sealed class StoreBackups(SqliteKeyValueStore store, string dataDir, Game
     private readonly object running = new();
     private Task? pending;
 
+    /// <summary>Raised with the temporary copy's path before it is checked (tests damage it here).</summary>
+    internal event Action<string>? Copied;
+
     public string Folder => System.IO.Path.Combine(dataDir, FolderName);
 
     /// <summary>Game time of the last backup that was begun.</summary>
@@ -63,6 +66,7 @@ public sealed class StoreBackups(SqliteKeyValueStore store, string dataDir, Game
                     // A copy in rollback-journal mode opens read-only without side files.
                     StoreFiles.Exec(target, "PRAGMA journal_mode = DELETE");
                 }
+                Copied?.Invoke(temp);
                 if (StoreFiles.ReadVerified(temp) == null)
                 {
                     log.Write("a backup did not check out and was not kept");
