@@ -35,7 +35,10 @@ public sealed partial class DataController : Component
     private string goldKey = "", goldTapClickKey = "", goldSecClickKey = "", goldSecClickUpgradeKey = "";
     private string tapPercentNonKey = "", tapPercentCollectKey = "", secPercentNonKey = "", diaKey = "";
 
-    public DataController() => key = "Tumblewick";
+    /// <summary>The store prefix the game has always used; stored keys depend on it.</summary>
+    public const string StorePrefix = "Tumblewick";
+
+    public DataController() => key = StorePrefix;
 
     /// <summary>The store prefix that nearly every persistent key joins with a fixed name.</summary>
     public string key

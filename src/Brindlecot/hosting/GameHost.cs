@@ -74,6 +74,7 @@ public sealed class GameHost : IDisposable
             Store = store,
             DataDir = options.DataDir,
             Backups = backups,
+            SaveDialog = options.SaveDialog,
             Clock = keptClock,
             Audio = audio,
             Shell = shell,

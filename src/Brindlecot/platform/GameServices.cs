@@ -14,6 +14,9 @@ public sealed class GameServices
     /// <summary>The store's verified backups, or null when the store is not on disk.</summary>
     public StoreBackups? Backups { get; init; }
 
+    /// <summary>The desktop's file dialog for save files, or null where there is none.</summary>
+    public ISaveFileDialog? SaveDialog { get; init; }
+
     public InputState Input { get; } = new();
     public AudioMix Mix { get; } = new();
     public DisplayPreferences Display { get; } = new();

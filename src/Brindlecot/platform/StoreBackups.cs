@@ -67,11 +67,18 @@ public sealed class StoreBackups(SqliteKeyValueStore store, string dataDir, Game
                     StoreFiles.Exec(target, "PRAGMA journal_mode = DELETE");
                 }
                 Copied?.Invoke(temp);
-                if (StoreFiles.ReadVerified(temp) == null)
+                var copied = StoreFiles.ReadVerified(temp);
+                if (copied == null)
                 {
                     log.Write("a backup did not check out and was not kept");
                     File.Delete(temp);
                     return false;
+                }
+                // A copy equal to the newest backup would only push an older state out of the rotation.
+                if (Newest(dataDir).FirstOrDefault() is { } newest && StoreFiles.ReadVerified(newest) is { } last && Same(last, copied))
+                {
+                    File.Delete(temp);
+                    return true;
                 }
                 File.Move(temp, final);
                 Prune();
@@ -85,6 +92,9 @@ public sealed class StoreBackups(SqliteKeyValueStore store, string dataDir, Game
             }
         }
     }
+
+    private static bool Same(List<KeyValuePair<string, StoreValue>> a, List<KeyValuePair<string, StoreValue>> b) =>
+        a.Count == b.Count && a.OrderBy(e => e.Key, StringComparer.Ordinal).SequenceEqual(b.OrderBy(e => e.Key, StringComparer.Ordinal));
 
     private void Prune()
     {

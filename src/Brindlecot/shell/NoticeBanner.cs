@@ -21,7 +21,8 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
         text = label.AddComponent<TextLabel>();
         text.FontSize = 26;
         text.Wrap = true;
-        foreach (var m in Services.Notices.All) waiting.Enqueue(m);
+        foreach (var m in Services.Notices.All.Skip(Services.Notices.Delivered)) waiting.Enqueue(m);
+        Services.Notices.Delivered = Services.Notices.All.Count;
         Services.Notices.Shown += Enqueue;
     }
 
@@ -39,6 +40,7 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
 
     private void Enqueue(NoticeText message)
     {
+        Services.Notices.Delivered = Services.Notices.All.Count;
         waiting.Enqueue(message);
         if (!gameObject.ActiveSelf) ShowNext();
     }
