@@ -48,7 +48,7 @@ public static class SaveFile
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("format", out var format) ||
                 format.ValueKind != JsonValueKind.String || format.GetString() != Format) return null;
-            if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v < 1) return null;
+            if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v < 1) return null;
             if (v > Version)
             {
                 refusal = StoreNotices.NewerVersion;
