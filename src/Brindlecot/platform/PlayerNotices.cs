@@ -14,7 +14,7 @@ public sealed class PlayerNotices
 
     public event Action<NoticeText>? Shown;
 
-    /// <summary>How many notices a banner has taken, so the banner of a reloaded scene shows only the newer ones.</summary>
+    /// <summary>How many notices a banner has finished showing, so the banner of a reloaded scene shows only the rest.</summary>
     public int Delivered { get; set; }
 
     public void Show(string message) => Show(NoticeText.Plain(message));

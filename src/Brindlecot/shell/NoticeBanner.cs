@@ -9,6 +9,7 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
     private readonly Queue<NoticeText> waiting = new();
     private TextLabel? text;
     private double shownAt;
+    private bool showing;
 
     protected internal override void Awake()
     {
@@ -21,8 +22,8 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
         text = label.AddComponent<TextLabel>();
         text.FontSize = 26;
         text.Wrap = true;
+        // A notice the last scene had not finished showing (its scene was reloaded) is shown again here.
         foreach (var m in Services.Notices.All.Skip(Services.Notices.Delivered)) waiting.Enqueue(m);
-        Services.Notices.Delivered = Services.Notices.All.Count;
         Services.Notices.Shown += Enqueue;
     }
 
@@ -40,13 +41,14 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
 
     private void Enqueue(NoticeText message)
     {
-        Services.Notices.Delivered = Services.Notices.All.Count;
         waiting.Enqueue(message);
         if (!gameObject.ActiveSelf) ShowNext();
     }
 
     private void ShowNext()
     {
+        if (showing) Services.Notices.Delivered++;
+        showing = waiting.Count > 0;
         if (waiting.Count == 0)
         {
             gameObject.SetActive(false);
