@@ -14,5 +14,6 @@ public sealed class CountingStore(IKeyValueStore inner) : IKeyValueStore
     public void SetString(string key, string value) { Writes++; inner.SetString(key, value); }
     public void DeleteKey(string key) { Writes++; inner.DeleteKey(key); }
     public IReadOnlyList<KeyValuePair<string, StoreValue>> Entries() => inner.Entries();
+    public IDisposable Batch() => inner.Batch();
     public void Dispose() => inner.Dispose();
 }
