@@ -15,7 +15,7 @@ public sealed class DataFolderTests
             File.WriteAllText(file, "");
             Assert.Equal($"--data-dir '{file}' is a file, not a folder", DataFolder.Problem(file));
             Assert.StartsWith($"--data-dir '{Path.Combine(file, "below")}' cannot be made: ", DataFolder.Problem(Path.Combine(file, "below")));
-            Assert.DoesNotContain('\n', DataFolder.Problem(Path.Combine(file, "below")));
+            Assert.DoesNotContain('\n', DataFolder.Problem(Path.Combine(file, "below")) ?? "");
             Assert.Null(DataFolder.Problem(Path.Combine(root, "new", "deeper")));
             Assert.True(Directory.Exists(Path.Combine(root, "new", "deeper")));
         }

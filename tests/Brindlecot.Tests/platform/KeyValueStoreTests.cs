@@ -84,7 +84,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_reader_holding_the_file_at_start_is_waited_out_and_one_that_stays_is_named_as_another_program()
+    public async Task A_reader_holding_the_file_at_start_is_waited_out_and_one_that_stays_is_named_as_another_program()
     {
         using (var store = Open()) store.SetInt("coins", 5);
         using (var reader = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
@@ -104,7 +104,7 @@ public sealed class KeyValueStoreTests : IDisposable
         using (var cmd = brief.CreateCommand()) { cmd.Transaction = tx; cmd.CommandText = "SELECT count(*) FROM entries"; cmd.ExecuteScalar(); }
         var release = Task.Run(async () => { await Task.Delay(300); tx.Dispose(); brief.Close(); });
         using var opened = Open();
-        release.GetAwaiter().GetResult();
+        await release;
         Assert.True(opened.IsPersistent);
         Assert.Equal(5, opened.GetInt("coins"));
     }

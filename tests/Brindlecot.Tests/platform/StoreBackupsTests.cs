@@ -32,6 +32,22 @@ public sealed class StoreBackupsTests : IDisposable
         Assert.Empty(Directory.GetFiles(backups.Folder, "*.tmp"));
     }
 
+    [Fact]
+    public void A_backup_is_taken_at_start_after_ten_minutes_of_play_and_at_quit()
+    {
+        using (var g = new GameFixture(dataDir: dir))
+        {
+            g.Host.Services.Backups!.WaitForPending();
+            Assert.Single(Backups());
+            g.Wait(601);
+            g.Host.Services.Backups.WaitForPending();
+            Assert.Equal(2, Backups().Count);
+            g.Store.SetInt("last", 1);
+        }
+        Assert.Equal(3, Backups().Count);
+        Assert.Equal(1, StoreFiles.ReadVerified(Backups()[0])!.Single(e => e.Key == "last").Value.Int);
+    }
+
     [Theory]
     [InlineData("en", "Your save was damaged; progress from ")]
     [InlineData("ko", "저장 데이터가 손상되어 ")]

@@ -1,3 +1,4 @@
+using Brindlecot.Economy;
 using Brindlecot.Platform;
 using Microsoft.Data.Sqlite;
 using static Brindlecot.Tests.Economy.EconomyScene;
@@ -7,12 +8,6 @@ namespace Brindlecot.Tests.Platform;
 /// <summary>A player action is stored wholly or not at all, whatever moment a crash picks.</summary>
 public sealed class StoreBatchTests
 {
-    private static readonly string[] TapUpgradeKeys =
-        ["Gold" + Prefix, "GoldTapClick" + Prefix, "ClickButton" + Prefix + "_level", "ClickButton" + Prefix + "_cost"];
-
-    private static readonly string[] LevelUpKeys =
-        ["MyLevel" + Prefix + "_level", "MyLevel" + Prefix + "_max", "MyLevel" + Prefix + "_current"];
-
     /// <summary>
     /// Copies the store's files after every statement that reaches them during <paramref name="action"/> — what a
     /// kill -9 at that moment leaves — and reads each copy back as the next start would.
@@ -53,7 +48,28 @@ public sealed class StoreBatchTests
     private static Dictionary<string, string> Now(GameFixture g, string[] keys) =>
         keys.ToDictionary(k => k, k => g.Store.Entries().FirstOrDefault(e => e.Key == k).Value.ToString() is { Length: > 0 } v && g.Store.HasKey(k) ? v : "-");
 
-    public static TheoryData<string> Actions => new() { "tap upgrade", "level-up" };
+    public static TheoryData<string> Actions => new() { "tap upgrade", "level-up", "manager purchase", "pass claim" };
+
+    /// <summary>The action and every key it writes.</summary>
+    private static (Action Act, string[] Keys) Prepare(GameFixture g, string what)
+    {
+        switch (what)
+        {
+            case "tap upgrade":
+                return (Tap.PurchaseUpgrade, ["Gold" + Prefix, "GoldTapClick" + Prefix, "ClickButton" + Prefix + "_level", "ClickButton" + Prefix + "_cost"]);
+            case "level-up":
+                return (() => { Level.current = Level.max; Level.PurchaseItem(); }, [.. new[] { "_level", "_max", "_current" }.Select(k => "MyLevel" + Prefix + k)]);
+            case "manager purchase":
+                var row = g.Object("SecUpgradeBtn_0").GetComponent<SecUpgradeBtn>()!;
+                return (row.PurchaseUpgrade, ["Gold" + Prefix, "GoldSecClickUpgrade" + Prefix, .. new[] { "_level", "_goldByUpgrade", "_cost" }.Select(k => row.upgradeName + Prefix + k)]);
+            default:
+                var pass = Level.lvPassInfo[0];
+                Level.current = Level.max;
+                while (Level.level < pass.level) { Level.current = Level.max; Level.PurchaseItem(); }
+                g.Frames(2);
+                return (pass.PurchaseItem, ["DiaCount_" + Prefix, DataController.SceneObjectName + pass.itemName + "_isPurchased"]);
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -64,8 +80,7 @@ public sealed class StoreBatchTests
         NoIncomePerSecond();
         SetGold(1_000_000_000);
         Tap.OnClick();
-        var keys = what == "tap upgrade" ? TapUpgradeKeys : LevelUpKeys;
-        Action action = what == "tap upgrade" ? Tap.PurchaseUpgrade : () => { Level.current = Level.max; Level.PurchaseItem(); };
+        var (action, keys) = Prepare(g, what);
         var before = Now(g, keys);
         var states = CrashAtEveryWrite(g, action, keys);
         var after = Now(g, keys);
