@@ -55,16 +55,16 @@ public sealed class StoreBackupsTests : IDisposable
     {
         using (var g = new GameFixture(language, dir))
         {
-            g.Store.SetString("Gold" + Prefix, "123000");
+            g.Store.SetString("marker", "older");
             g.Host.Services.Backups!.RunNow();
-            g.Store.SetString("Gold" + Prefix, "777000");
+            g.Store.SetString("marker", "newest");
         }
         var bytes = File.ReadAllBytes(DbPath);
         Array.Clear(bytes, 0, 100);
         File.WriteAllBytes(DbPath, bytes);
 
         using var again = new GameFixture(language, dir);
-        Assert.Equal("777000", again.Store.GetString("Gold" + Prefix));
+        Assert.Equal("newest", again.Store.GetString("marker"));
         Assert.Equal(bytes, File.ReadAllBytes(Directory.GetFiles(dir, "store.db.damaged-*").Single()));
         again.Frames(2);
         Assert.StartsWith(notice, again.Text("NoticeBar/NoticeText"));

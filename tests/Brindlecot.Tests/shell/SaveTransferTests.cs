@@ -14,6 +14,7 @@ public sealed class SaveTransferTests
     {
         using var g = new GameFixture();
         Loaded(g);
+        NoIncomePerSecond();
         SetGold(1_000_000_000);
         Tap.PurchaseUpgrade();
         g.Store.SetString("SAVE_GET_MONEY", "한글 text");
