@@ -39,7 +39,7 @@ public sealed class Launch
         FixedStep = FixedStep ?? 1f / 60f,
         PuzzleMode = PuzzleMode,
         DeveloperKeys = DeveloperKeys || ScriptPath != null,
-        SaveDialog = Headless || ScriptPath != null ? null : new ZenitySaveDialog(_ => { }),
+        SaveDialog = Headless || ScriptPath != null ? null : new ZenitySaveDialog(),
     };
 
     private const string SoundOffNotice = "No audio device found: the game plays without sound.";

@@ -11,7 +11,7 @@ public static class SaveCommand
         using var log = new GameLog(Path.Combine(dataDir, "brindlecot.log"));
         var notices = new PlayerNotices();
         var clock = GameClock.CreateReal();
-        var (store, clean) = StoreOpener.OpenStore(dataDir, log, notices, clock);
+        var store = StoreOpener.Open(dataDir, log, notices, clock);
         using (store)
         {
             foreach (var n in notices.Messages) Console.Error.WriteLine(n);
@@ -20,7 +20,6 @@ public static class SaveCommand
                 Console.Error.WriteLine("The save could not be opened, so nothing was exported or imported.");
                 return 1;
             }
-            _ = clean;
             NoticeText notice;
             bool ok = exportPath != null
                 ? SaveTransfer.Export(store, exportPath, clock.Now, log, out notice)

@@ -7,7 +7,7 @@ namespace Brindlecot.Desktop.Platform;
 /// The desktop's file dialog through zenity where it is installed; the arguments go to it one by one, never
 /// through a shell. Where it is missing the game uses the data folder instead.
 /// </summary>
-public sealed class ZenitySaveDialog(Action<string> log) : ISaveFileDialog
+public sealed class ZenitySaveDialog : ISaveFileDialog
 {
     public bool TryChooseExport(string folder, string suggestedName, out string? path) =>
         Run(out path, "--file-selection", "--save", "--confirm-overwrite", "--title=Brindlecot", "--filename=" + Path.Combine(folder, suggestedName));
@@ -31,9 +31,8 @@ public sealed class ZenitySaveDialog(Action<string> log) : ISaveFileDialog
             path = p.ExitCode == 0 && chosen.Length > 0 ? chosen : null;
             return true;
         }
-        catch (System.ComponentModel.Win32Exception e)
+        catch (System.ComponentModel.Win32Exception)
         {
-            log("no file dialog (zenity) on this desktop: " + e.Message);
             return false;
         }
     }

@@ -28,16 +28,15 @@ public static class SettingsLoader
         var resource = name + ".json";
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(resource)
             ?? throw new ContentException($"settings '{resource}' are missing from the game");
-        return Parse(resource, type, () => JsonSerializer.Deserialize(stream, type, Json));
+        return Parse(resource, () => JsonSerializer.Deserialize(stream, type, Json));
     }
 
     /// <summary>Reads settings from text, as the resource <paramref name="resource"/> would be read (for tools and tests).</summary>
     internal static object ParseText(string resource, Type type, string json) =>
-        Parse(resource, type, () => JsonSerializer.Deserialize(json, type, Json));
+        Parse(resource, () => JsonSerializer.Deserialize(json, type, Json));
 
-    private static object Parse(string resource, Type type, Func<object?> deserialize)
+    private static object Parse(string resource, Func<object?> deserialize)
     {
-        _ = type;
         object? value;
         try
         {

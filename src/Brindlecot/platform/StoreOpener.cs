@@ -29,13 +29,13 @@ public static class StoreOpener
             if (IsEmptyFile(path))
             {
                 log.Write("save file is empty (0 bytes)");
-                return Finish(StoreRestorer.Restore(dataDir, path, "the file is empty", log, notices, clock), instanceLock, log, notices, false);
+                return Finish(StoreRestorer.Restore(dataDir, path, "the file is empty", log, notices, clock), instanceLock, notices, false);
             }
             for (int attempt = 1; ; attempt++)
             {
                 try
                 {
-                    return Finish(SqliteKeyValueStore.Open(path, log), instanceLock, log, notices, true);
+                    return Finish(SqliteKeyValueStore.Open(path, log), instanceLock, notices, true);
                 }
                 catch (SqliteException e) when (e.SqliteErrorCode is StoreFiles.SqliteBusy or StoreFiles.SqliteLocked && attempt < BusyAttempts)
                 {
@@ -47,7 +47,7 @@ public static class StoreOpener
         {
             try
             {
-                return Finish(StoreRestorer.Restore(dataDir, path, e.Message, log, notices, clock), instanceLock, log, notices, false);
+                return Finish(StoreRestorer.Restore(dataDir, path, e.Message, log, notices, clock), instanceLock, notices, false);
             }
             catch (Exception again) when (again is SqliteException or IOException or UnauthorizedAccessException)
             {
@@ -93,12 +93,12 @@ public static class StoreOpener
         return !File.Exists(wal) || new FileInfo(wal).Length == 0;
     }
 
-    private static (IKeyValueStore, bool) Finish(SqliteKeyValueStore store, FileStream? instanceLock, GameLog log, PlayerNotices notices, bool clean)
+    private static (IKeyValueStore, bool) Finish(SqliteKeyValueStore store, FileStream? instanceLock, PlayerNotices notices, bool clean)
     {
         store.Companion = instanceLock;
-        store.WriteFailed += reason => notices.Show(StoreNotices.WriteFailed);
+        // The log has SQLite's own words; the player gets plain ones in their language.
+        store.WriteFailed += _ => notices.Show(StoreNotices.WriteFailed);
         store.WritesRecovered += () => notices.Show(StoreNotices.WritesRecovered);
-        _ = log;
         return (store, clean);
     }
 
