@@ -116,6 +116,7 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         }
         finally
         {
+            batchFailed = false;
             Monitor.Exit(gate);
         }
     }
