@@ -123,8 +123,16 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     protected override void Persist(string key, StoreValue value)
     {
-        if (depth > 0) batchKeys.Add(key);
-        else if (unsaved.Count > 0) { unsaved.Add(key); CatchUp(); return; }
+        if (depth > 0)
+        {
+            batchKeys.Add(key);
+        }
+        else if (unsaved.Count > 0)
+        {
+            unsaved.Add(key);
+            CatchUp();
+            return;
+        }
         if (batchFailed) return;
         lock (gate)
         {
@@ -137,8 +145,16 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     protected override void Remove(string key)
     {
-        if (depth > 0) batchKeys.Add(key);
-        else if (unsaved.Count > 0) { unsaved.Add(key); CatchUp(); return; }
+        if (depth > 0)
+        {
+            batchKeys.Add(key);
+        }
+        else if (unsaved.Count > 0)
+        {
+            unsaved.Add(key);
+            CatchUp();
+            return;
+        }
         if (batchFailed) return;
         lock (gate)
         {

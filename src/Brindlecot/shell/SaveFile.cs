@@ -46,8 +46,9 @@ public static class SaveFile
         {
             using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 8 });
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("format", out var format) ||
-                format.ValueKind != JsonValueKind.String || format.GetString() != Format) return null;
+            bool ours = root.ValueKind == JsonValueKind.Object && root.TryGetProperty("format", out var format) &&
+                        format.ValueKind == JsonValueKind.String && format.GetString() == Format;
+            if (!ours) return null;
             if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v < 1) return null;
             if (v > Version)
             {

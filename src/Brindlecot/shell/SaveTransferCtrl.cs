@@ -29,13 +29,12 @@ public sealed class SaveTransferCtrl : Component
 
     public void OnClickImport()
     {
-        string? path;
+        string? path = NewestInFolder();
         if (Services.SaveDialog?.TryChooseImport(Folder, out var chosen) == true)
         {
             if (chosen == null) return;
             path = chosen;
         }
-        else path = NewestInFolder();
         if (path == null)
         {
             Directory.CreateDirectory(Folder);
