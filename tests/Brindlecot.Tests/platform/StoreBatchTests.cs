@@ -120,11 +120,11 @@ public sealed class StoreBatchTests
         store.Query($"PRAGMA max_page_count = {pages}");
         var big = new string('7', 3000);
         for (int i = 0; i < 20; i++)
-            using (store.Batch())
-            {
-                store.SetString("big" + i, big);
-                store.SetInt("n" + i, i);
-            }
+        {
+            using var batch = store.Batch();
+            store.SetString("big" + i, big);
+            store.SetInt("n" + i, i);
+        }
         Assert.True(store.HasUnsavedWrites);
         Assert.Equal(big, store.GetString("big19"));
         Assert.Single(g.Host.Services.Notices.Messages, m => m.Contains("could not be saved"));
