@@ -26,7 +26,7 @@ public sealed class Launch
         if (ScriptPath != null && !File.Exists(ScriptPath))
         {
             Console.Error.WriteLine($"script: cannot read '{ScriptPath}': no such file");
-            return 1;
+            return 2;
         }
         return Headless ? RunHeadless() : RunWindowed();
     }
@@ -39,6 +39,7 @@ public sealed class Launch
         FixedStep = FixedStep ?? 1f / 60f,
         PuzzleMode = PuzzleMode,
         DeveloperKeys = DeveloperKeys || ScriptPath != null,
+        SaveDialog = Headless || ScriptPath != null ? null : new ZenitySaveDialog(),
     };
 
     private const string SoundOffNotice = "No audio device found: the game plays without sound.";
@@ -48,7 +49,7 @@ public sealed class Launch
         if (ScriptPath == null)
         {
             Console.Error.WriteLine("--headless runs a script: give one with --script FILE");
-            return 1;
+            return 2;
         }
         using var host = new GameHost(Options(virtualTime: true), new SilentAudioBackend(), new RecordingAppShell());
         return ScriptRunner.RunFile(host, null, ScriptPath, Console.Out);

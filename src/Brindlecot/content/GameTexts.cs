@@ -1,5 +1,6 @@
 using Brindlecot.Content.Economy;
 using Brindlecot.Economy;
+using Brindlecot.Platform;
 using Brindlecot.Shell;
 
 namespace Brindlecot.Content;
@@ -13,5 +14,6 @@ public static class GameTexts
     ];
 
     public static IEnumerable<string> All() =>
-        Extra.Concat(LanguageTable.Korean.All()).Concat(LanguageTable.English.All()).Concat(EconomyTexts.All()).Concat(Quenfold.PuzzleTexts.All());
+        Extra.Concat(LanguageTable.Korean.All()).Concat(LanguageTable.English.All()).Concat(EconomyTexts.All()).Concat(Quenfold.PuzzleTexts.All())
+            .Concat(StoreNotices.All());
 }

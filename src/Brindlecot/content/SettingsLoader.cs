@@ -15,6 +15,8 @@ public static class SettingsLoader
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        // A null where the settings declare a value is refused with the field's name, not met later as a crash.
+        RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
@@ -26,16 +28,26 @@ public static class SettingsLoader
         var resource = name + ".json";
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(resource)
             ?? throw new ContentException($"settings '{resource}' are missing from the game");
+        return Parse(resource, () => JsonSerializer.Deserialize(stream, type, Json));
+    }
+
+    /// <summary>Reads settings from text, as the resource <paramref name="resource"/> would be read (for tools and tests).</summary>
+    internal static object ParseText(string resource, Type type, string json) =>
+        Parse(resource, () => JsonSerializer.Deserialize(json, type, Json));
+
+    private static object Parse(string resource, Func<object?> deserialize)
+    {
         object? value;
         try
         {
-            value = JsonSerializer.Deserialize(stream, type, Json);
+            value = deserialize();
         }
         catch (JsonException e)
         {
             throw new ContentException($"settings '{resource}': {e.Message}");
         }
         if (value is not ISettings settings) throw new ContentException($"settings '{resource}' are empty");
+        if (SettingsNulls.Find(settings) is { } hole) throw new ContentException($"settings '{resource}': {hole}");
         var problems = settings.Problems().ToList();
         if (problems.Count > 0) throw new ContentException($"settings '{resource}': " + string.Join("; ", problems));
         return value;

@@ -62,6 +62,7 @@ public sealed class ClickButton : Component
 
     public void OnClick()
     {
+        using var batch = Services.Store.Batch();
         Tapped?.Invoke();
         var amount = Data.GetGoldTapClick();
         if (TapItembool) amount *= MultiplyValueCtrl.TapMultiplyValue(Services.Store, Data.key);
@@ -75,6 +76,7 @@ public sealed class ClickButton : Component
     {
         var data = Data;
         if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
+        using var batch = Services.Store.Batch();
         level += 1;
         SetLevelText();
         clickSlider?.ClickSliderButton();

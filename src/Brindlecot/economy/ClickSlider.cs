@@ -22,7 +22,7 @@ public sealed class ClickSlider : Component
 
     public int current
     {
-        get => Services.Store.GetInt(StoreKey, 1);
+        get => Math.Clamp(Services.Store.GetInt(StoreKey, 1), 0, Math.Max(0, max - 1));
         set => Services.Store.SetInt(StoreKey, value);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Brindlecot.Economy;
 
@@ -10,7 +11,7 @@ public sealed partial class DataController
 
     public void LoadClickButton(ClickButton row)
     {
-        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), row.maxlevel);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), Text(row.startCurrentCost));
     }
 
@@ -30,7 +31,7 @@ public sealed partial class DataController
 
     private void LoadPercentRow(PercentUpgradeRow row)
     {
-        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), row.maxlevel);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
@@ -42,7 +43,7 @@ public sealed partial class DataController
 
     public void LoadSecUpgradeBtn(SecUpgradeBtn row)
     {
-        row.level = Store.GetInt(RowKey(row.upgradeName, "_level"), 1);
+        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), row.maxlevel);
         row.goldByUpgrade = ReadRowAmount(RowKey(row.upgradeName, "_goldByUpgrade"), row.startgoldByUpgrade);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
@@ -56,9 +57,12 @@ public sealed partial class DataController
 
     public void LoadMyLevel(MyLevelCtrl row)
     {
-        row.level = Store.GetInt(RowKey(row.myname, "_level"), 1);
+        row.level = ReadLevel(RowKey(row.myname, "_level"), int.MaxValue);
         row.max = ReadRowAmount(RowKey(row.myname, "_max"), Text(row.startMax));
-        row.current = ReadRowAmount(RowKey(row.myname, "_current"), "0");
+        if (row.max < 1) row.max = Math.Max(1, row.startMax);
+        var current = ReadRowAmount(RowKey(row.myname, "_current"), "0");
+        row.current = BigInteger.Min(current, row.max);
+        if (current > row.max) Services.Log.Write($"stored level progress under '{RowKey(row.myname, "_current")}' is over its threshold; reading the threshold");
     }
 
     public void SaveMyLevel(MyLevelCtrl row)

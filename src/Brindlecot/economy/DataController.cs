@@ -23,6 +23,9 @@ public sealed partial class DataController : Component
     private static readonly BigInteger DefaultGold = 50000;
     private static readonly BigInteger DefaultIncome = 1000;
 
+    /// <summary>Far beyond any amount play reaches (about 1,300 digits after years); a longer text is damage.</summary>
+    internal const int MaxAmountDigits = 20000;
+
     private readonly AmountCache amounts = new();
     private readonly HashSet<string> reportedBadKeys = [];
 
@@ -32,7 +35,10 @@ public sealed partial class DataController : Component
     private string goldKey = "", goldTapClickKey = "", goldSecClickKey = "", goldSecClickUpgradeKey = "";
     private string tapPercentNonKey = "", tapPercentCollectKey = "", secPercentNonKey = "", diaKey = "";
 
-    public DataController() => key = "Tumblewick";
+    /// <summary>The store prefix the game has always used; stored keys depend on it.</summary>
+    public const string StorePrefix = "Tumblewick";
+
+    public DataController() => key = StorePrefix;
 
     /// <summary>The store prefix that nearly every persistent key joins with a fixed name.</summary>
     public string key
@@ -75,10 +81,10 @@ public sealed partial class DataController : Component
     public BigInteger goldSecClick { get => ReadAmount(goldSecClickKey, DefaultIncome); set => WriteAmount(goldSecClickKey, value); }
     public BigInteger goldSecClickUpgrade { get => ReadAmount(goldSecClickUpgradeKey, BigInteger.Zero); set => WriteAmount(goldSecClickUpgradeKey, value); }
 
-    public int TotalTapPercent_non { get => Store.GetInt(tapPercentNonKey, 0); set => Store.SetInt(tapPercentNonKey, value); }
-    public int TotalTapPercent_collect { get => Store.GetInt(tapPercentCollectKey, 0); set => Store.SetInt(tapPercentCollectKey, value); }
-    public int TotalSecPercent_non { get => Store.GetInt(secPercentNonKey, 0); set => Store.SetInt(secPercentNonKey, value); }
-    public int Dia { get => Store.GetInt(diaKey, 3); set => Store.SetInt(diaKey, value); }
+    public int TotalTapPercent_non { get => ReadCount(tapPercentNonKey, 0); set => Store.SetInt(tapPercentNonKey, value); }
+    public int TotalTapPercent_collect { get => ReadCount(tapPercentCollectKey, 0); set => Store.SetInt(tapPercentCollectKey, value); }
+    public int TotalSecPercent_non { get => ReadCount(secPercentNonKey, 0); set => Store.SetInt(secPercentNonKey, value); }
+    public int Dia { get => ReadCount(diaKey, 3); set => Store.SetInt(diaKey, value); }
 
     private IKeyValueStore Store => Services.Store;
 
@@ -129,7 +135,7 @@ public sealed partial class DataController : Component
         if (!Store.HasKey(storeKey)) return missing;
         var text = Store.GetString(storeKey, "");
         if (amounts.TryGet(storeKey, text, out var cached)) return cached;
-        if (!IsAmountText(text) || !BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        if (!IsAmountText(text) || !BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value))
         {
             if (reportedBadKeys.Add(storeKey)) Services.Log.Write($"stored amount under '{storeKey}' is not a number ('{Shorten(text)}'); reading its default");
             return missing;
@@ -151,13 +157,30 @@ public sealed partial class DataController : Component
         return ReadAmount(storeKey, fallback);
     }
 
-    private static bool IsAmountText(string text)
+    /// <summary>Plain decimal digits, no sign, of a length the game can reach; anything else is not an amount.</summary>
+    internal static bool IsAmountText(string text)
     {
-        if (text.Length == 0) return false;
-        int start = text[0] == '-' ? 1 : 0;
-        if (start == text.Length) return false;
-        for (int i = start; i < text.Length; i++) if (!char.IsAsciiDigit(text[i])) return false;
+        if (text.Length == 0 || text.Length > MaxAmountDigits) return false;
+        foreach (var c in text) if (!char.IsAsciiDigit(c)) return false;
         return true;
+    }
+
+    /// <summary>A stored count (gems, a percentage) of 0 or more; a negative one reads as <paramref name="missing"/>, with a log line.</summary>
+    internal int ReadCount(string storeKey, int missing)
+    {
+        int value = Store.GetInt(storeKey, missing);
+        if (value >= 0) return value;
+        if (reportedBadKeys.Add(storeKey)) Services.Log.Write($"stored count under '{storeKey}' is negative ({value}); reading {missing}");
+        return missing;
+    }
+
+    /// <summary>A stored level held to 1..<paramref name="cap"/>, with a log line when it was outside.</summary>
+    internal int ReadLevel(string storeKey, int cap)
+    {
+        int value = Store.GetInt(storeKey, 1);
+        int held = Math.Clamp(value, 1, Math.Max(1, cap));
+        if (held != value && reportedBadKeys.Add(storeKey)) Services.Log.Write($"stored level under '{storeKey}' is out of range ({value}); reading {held}");
+        return held;
     }
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";

@@ -48,6 +48,7 @@ public sealed class LvPassInfo : Component
     public void PurchaseItem()
     {
         if (isPurchased || (MyLevelCtrl.instance?.level ?? 1) < level) return;
+        using var batch = Services.Store.Batch();
         isPurchased = true;
         UpdateUI();
         using (Services.Store.Batch())

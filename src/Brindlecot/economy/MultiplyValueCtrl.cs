@@ -32,9 +32,12 @@ public sealed class MultiplyValueCtrl : Component
         set => Services.Store.SetInt("SecMultiply_" + key, value);
     }
 
-    public static int TapMultiplyValue(IKeyValueStore store, string key) => store.GetInt("TapMultiply_" + key, DefaultMultiply);
+    public static int TapMultiplyValue(IKeyValueStore store, string key) => Checked(store.GetInt("TapMultiply_" + key, DefaultMultiply));
 
-    public static int SecMultiplyValue(IKeyValueStore store, string key) => store.GetInt("SecMultiply_" + key, DefaultMultiply);
+    public static int SecMultiplyValue(IKeyValueStore store, string key) => Checked(store.GetInt("SecMultiply_" + key, DefaultMultiply));
+
+    /// <summary>One of the four choices; any other stored number reads as the default.</summary>
+    private static int Checked(int factor) => factor is 10 or 20 or 50 or 100 ? factor : DefaultMultiply;
 
     protected internal override void Awake()
     {
@@ -44,6 +47,8 @@ public sealed class MultiplyValueCtrl : Component
 
     protected internal override void Start()
     {
+        int stored = Services.Store.GetInt("TapMultiply_" + key, DefaultMultiply);
+        if (stored != TapMultiply) Services.Log.Write($"stored multiplier {stored} is not one of 10, 20, 50, 100; reading {DefaultMultiply}");
         switch (TapMultiply)
         {
             case 10: Multiply_x10(); break;

@@ -50,9 +50,10 @@ public sealed class MyLevelCtrl : Component
     /// <summary>Counts one tap; the tap that finds the bar full levels up instead of counting.</summary>
     public void PurchaseItem()
     {
+        using var batch = Services.Store.Batch();
         if (current >= max)
         {
-            level += 1;
+            level = Saturating.Add(level, 1);
             UpdateUpgrade();
             using (Services.Store.Batch())
             {
@@ -82,7 +83,7 @@ public sealed class MyLevelCtrl : Component
         if (slider == null) return;
         slider.MinValue = 0f;
         slider.MaxValue = 100f;
-        slider.Value = max.IsZero ? 0f : (int)(current * 100 / max);
+        slider.Value = max.Sign <= 0 || current >= max ? (current.Sign > 0 ? 100f : 0f) : (int)(current * 100 / max);
     }
 
     public void LvupPopup() => LevelUpPanel?.SetActive(true);

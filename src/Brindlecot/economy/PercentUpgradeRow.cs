@@ -38,6 +38,7 @@ public abstract class PercentUpgradeRow : Component
     {
         var data = Data;
         if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
+        using var batch = Services.Store.Batch();
         level += 1;
         data.gold -= currentCost;
         AddPercent(data, PercentInt);

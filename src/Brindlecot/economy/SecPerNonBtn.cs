@@ -14,5 +14,5 @@ public sealed class SecPerNonBtn : PercentUpgradeRow
 
     protected override void Save(DataController data) => data.SaveSecPerNonBtn(this);
 
-    protected override void AddPercent(DataController data, int percent) => data.TotalSecPercent_non += percent;
+    protected override void AddPercent(DataController data, int percent) => data.TotalSecPercent_non = Saturating.Add(data.TotalSecPercent_non, percent);
 }

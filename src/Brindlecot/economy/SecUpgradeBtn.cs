@@ -62,6 +62,7 @@ public sealed class SecUpgradeBtn : Component
         if (IsLocked) return;
         var data = Data;
         if (!PurchaseGate.Allows(data, currentCost, level, maxlevel, UpgradeClear)) return;
+        using var batch = Services.Store.Batch();
         data.gold -= currentCost;
         level += 1;
         SetLevelText();

@@ -9,5 +9,5 @@ public sealed class TapPerNonBtn : PercentUpgradeRow
 
     protected override void Save(DataController data) => data.SaveTapPerNonBtn(this);
 
-    protected override void AddPercent(DataController data, int percent) => data.TotalTapPercent_non += percent;
+    protected override void AddPercent(DataController data, int percent) => data.TotalTapPercent_non = Saturating.Add(data.TotalTapPercent_non, percent);
 }

@@ -31,6 +31,7 @@ public sealed class GameHost : IDisposable
     public void Frame(float dt)
     {
         if (!IsPaused) Scene.RunFrame(dt);
+        if (Services.Backups is { } backups && Services.Clock.Time - backups.LastStartedAt >= StoreBackups.PeriodSeconds) backups.Start();
         Services.Input.BeginFrame();
         audio.Update();
         if (Services.Scenes.PendingLoad is { } next) Load(next);
@@ -47,6 +48,7 @@ public sealed class GameHost : IDisposable
     public void Restart()
     {
         Scene.Unload();
+        Quit();
         Services.Store.Dispose();
         Services.Log.Dispose();
         Launch();
@@ -63,10 +65,16 @@ public sealed class GameHost : IDisposable
         var log = new GameLog(Path.Combine(options.DataDir, "brindlecot.log"), options.EchoLog);
         var notices = new PlayerNotices();
         keptClock ??= options.VirtualTime ? GameClock.CreateVirtual() : GameClock.CreateReal();
-        var store = StoreOpener.Open(options.DataDir, log, notices, keptClock);
+        var (store, clean) = StoreOpener.OpenStore(options.DataDir, log, notices, keptClock);
+        var backups = store is SqliteKeyValueStore disk ? new StoreBackups(disk, options.DataDir, log, keptClock) : null;
+        // A start from a damaged file keeps the older backups as they are until the player has played on.
+        if (clean) backups?.Start();
         Services = new GameServices
         {
             Store = store,
+            DataDir = options.DataDir,
+            Backups = backups,
+            SaveDialog = options.SaveDialog,
             Clock = keptClock,
             Audio = audio,
             Shell = shell,
@@ -89,9 +97,18 @@ public sealed class GameHost : IDisposable
         scene.Begin();
     }
 
+    /// <summary>The last backup of a session, taken when the game quits.</summary>
+    private void Quit()
+    {
+        if (Services.Backups is not { } backups) return;
+        backups.WaitForPending();
+        if (Services.Store is SqliteKeyValueStore { HasUnsavedWrites: false }) backups.RunNow();
+    }
+
     public void Dispose()
     {
         Scene.Unload();
+        Quit();
         Services.Store.Dispose();
         Services.Log.Dispose();
     }

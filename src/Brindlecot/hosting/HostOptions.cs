@@ -15,4 +15,7 @@ public sealed record HostOptions
 
     /// <summary>Whether the developer test keys answer (with --dev, and always under a script).</summary>
     public bool DeveloperKeys { get; init; }
+
+    /// <summary>The desktop's file dialog for exporting and importing saves, or null.</summary>
+    public Platform.ISaveFileDialog? SaveDialog { get; init; }
 }

@@ -10,9 +10,13 @@ namespace Brindlecot.Hosting;
 /// </summary>
 public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWriter output)
 {
+    /// <summary>The longest stretch one line may run or move the clock: a day of play, a century closed.</summary>
+    public const float MaxRunSeconds = 86400f;
+    public const double MaxClockSeconds = 100 * 365.25 * 86400;
+
     private readonly float step = host.Options.FixedStep;
 
-    /// <summary>Runs every line; returns 0 when every step held, 1 otherwise.</summary>
+    /// <summary>Runs every line; returns 0 when every step held, 1 when an expectation failed, 2 for a malformed line.</summary>
     public int Run(IReadOnlyList<string> lines)
     {
         for (int i = 0; i < lines.Count; i++)
@@ -26,7 +30,7 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
             catch (ScriptFailure f)
             {
                 output.WriteLine($"script:{i + 1}: {f.Message}");
-                return 1;
+                return f.Malformed ? 2 : 1;
             }
         }
         return 0;
@@ -37,7 +41,7 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
         if (!File.Exists(path))
         {
             output.WriteLine($"script: cannot read '{path}': no such file");
-            return 1;
+            return 2;
         }
         return new ScriptRunner(host, screen, output).Run(File.ReadAllLines(path));
     }
@@ -55,12 +59,12 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
         var input = host.Services.Input;
         switch (parts[0])
         {
-            case "wait": Frames(FramesFor(Seconds(Arg(args, 0)))); break;
-            case "frames": Frames(Int(Arg(args, 0))); break;
+            case "wait": Frames(FramesFor(RunSeconds(Arg(args, 0)))); break;
+            case "frames": Frames(FrameCount(Arg(args, 0))); break;
             case "tap": Tap(new Vector2(Number(Arg(args, 0)), Number(Arg(args, 1)))); break;
             case "press": Tap(ActiveObject(Arg(args, 0)).CanvasRect.Center); break;
             case "drag":
-                Drag(new Vector2(Number(Arg(args, 0)), Number(Arg(args, 1))), new Vector2(Number(Arg(args, 2)), Number(Arg(args, 3))), Seconds(Arg(args, 4)));
+                Drag(new Vector2(Number(Arg(args, 0)), Number(Arg(args, 1))), new Vector2(Number(Arg(args, 2)), Number(Arg(args, 3))), RunSeconds(Arg(args, 4)));
                 break;
             case "pointer": Pointer(Arg(args, 0), new Vector2(Number(Arg(args, 1)), Number(Arg(args, 2)))); break;
             case "key":
@@ -69,14 +73,15 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
                 input.ReleaseKey(Arg(args, 0));
                 break;
             case "background":
+                var away = ClockSeconds(Arg(args, 0));
                 host.SetPaused(true);
                 Frames(1);
-                host.Services.Clock.MoveWallClock(TimeSpan.FromSeconds(Seconds(Arg(args, 0))));
+                host.Services.Clock.MoveWallClock(away);
                 host.SetPaused(false);
                 Frames(1);
                 break;
             case "clock":
-                host.Services.Clock.MoveWallClock(TimeSpan.FromSeconds(Seconds(Arg(args, 0).TrimStart('+'))));
+                host.Services.Clock.MoveWallClock(ClockSeconds(Arg(args, 0).TrimStart('+')));
                 break;
             case "restart": host.Restart(); break;
             case "ads": Ads(args); break;
@@ -90,13 +95,13 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
             case "expect-text": ExpectText(Arg(args, 0), RestOf(line, 2).Replace("\\n", "\n")); break;
             case "expect-active":
                 {
-                    bool want = Arg(args, 1) switch { "true" => true, "false" => false, var v => throw new ScriptFailure($"expected true or false, got '{v}'") };
+                    bool want = Arg(args, 1) switch { "true" => true, "false" => false, var v => throw ScriptFailure.BadLine($"expected true or false, got '{v}'") };
                     var go = Object(Arg(args, 0));
                     if (go.ActiveInHierarchy != want) throw new ScriptFailure($"expected {Arg(args, 0)} active {Lower(want)}, got {Lower(go.ActiveInHierarchy)}");
                     break;
                 }
             case "expect-store": ExpectStore(Arg(args, 0), RestOf(line, 2)); break;
-            default: throw new ScriptFailure($"unknown command '{parts[0]}'");
+            default: throw ScriptFailure.BadLine($"unknown command '{parts[0]}'");
         }
     }
 
@@ -161,7 +166,7 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
             case ("backup", "off"): ads.SetFill(primary: false, false); break;
             case ("watch", _): if (!ads.Finish(watched: true)) throw new ScriptFailure("expected an advert on screen, got none"); break;
             case ("skip", _): if (!ads.Finish(watched: false)) throw new ScriptFailure("expected an advert on screen, got none"); break;
-            default: throw new ScriptFailure($"unknown ads command '{string.Join(' ', args.ToArray())}'");
+            default: throw ScriptFailure.BadLine($"unknown ads command '{string.Join(' ', args.ToArray())}'");
         }
     }
 
@@ -221,7 +226,7 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
     }
 
     private static string Arg(ReadOnlySpan<string> args, int i) =>
-        i < args.Length ? args[i] : throw new ScriptFailure($"expected argument {i + 1}, got none");
+        i < args.Length ? args[i] : throw ScriptFailure.BadLine($"expected argument {i + 1}, got none");
 
     private static string RestOf(string line, int skip)
     {
@@ -230,23 +235,34 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
         {
             rest = rest.TrimStart();
             int space = rest.IndexOf(' ');
-            if (space < 0) throw new ScriptFailure($"expected argument {skip}, got none");
+            if (space < 0) throw ScriptFailure.BadLine($"expected argument {skip}, got none");
             rest = rest[(space + 1)..];
         }
         return rest.TrimStart();
     }
 
     private static float Number(string s) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw new ScriptFailure($"expected a number, got '{s}'");
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : throw ScriptFailure.BadLine($"expected a number, got '{s}'");
 
-    private static float Seconds(string s)
+    private static float RunSeconds(string s)
     {
         var v = Number(s);
-        return v >= 0 ? v : throw new ScriptFailure($"expected seconds ≥ 0, got '{s}'");
+        return v is >= 0 and <= MaxRunSeconds ? v : throw ScriptFailure.BadLine($"expected seconds from 0 to {MaxRunSeconds:0}, got '{s}'");
     }
 
-    private static int Int(string s) =>
-        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : throw new ScriptFailure($"expected a whole number, got '{s}'");
+    private TimeSpan ClockSeconds(string s)
+    {
+        bool ok = double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v is >= 0 and <= MaxClockSeconds
+                  && host.Services.Clock.Now.Year + v / (365.25 * 86400) < 9000;
+        return ok ? TimeSpan.FromSeconds(Math.Round(v)) : throw ScriptFailure.BadLine($"expected seconds from 0 to {MaxClockSeconds:0}, got '{s}'");
+    }
+
+    private int FrameCount(string s)
+    {
+        bool ok = int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v);
+        if (!ok) throw ScriptFailure.BadLine($"expected a whole number, got '{s}'");
+        return v <= FramesFor(MaxRunSeconds) ? v : throw ScriptFailure.BadLine($"expected at most {FramesFor(MaxRunSeconds)} frames (a day), got '{s}'");
+    }
 
     private static string Lower(bool b) => b ? "true" : "false";
 

@@ -8,6 +8,15 @@ public sealed class GameServices
     public required IAudioBackend Audio { get; init; }
     public required IAppShell Shell { get; init; }
     public required GameLog Log { get; init; }
+    /// <summary>The data folder (store.db, the log, backups/).</summary>
+    public string DataDir { get; init; } = "";
+
+    /// <summary>The store's verified backups, or null when the store is not on disk.</summary>
+    public StoreBackups? Backups { get; init; }
+
+    /// <summary>The desktop's file dialog for save files, or null where there is none.</summary>
+    public ISaveFileDialog? SaveDialog { get; init; }
+
     public InputState Input { get; } = new();
     public AudioMix Mix { get; } = new();
     public DisplayPreferences Display { get; } = new();

@@ -37,6 +37,9 @@ public class MemoryKeyValueStore : IKeyValueStore
     public IReadOnlyList<KeyValuePair<string, StoreValue>> Entries() =>
         Mirror.OrderBy(e => e.Key, StringComparer.Ordinal).ToList();
 
+    /// <summary>Writes of a store kept in memory are all-or-nothing already: the batch does nothing.</summary>
+    public virtual IDisposable Batch() => NoBatch.Instance;
+
     protected virtual void Persist(string key, StoreValue value) { }
 
     protected virtual void Remove(string key) { }

@@ -4,60 +4,82 @@ namespace Brindlecot.Platform;
 
 /// <summary>
 /// The store on disk: one SQLite file, WAL journal, synchronous=NORMAL, every write committed at once
-/// through a prepared statement; reads come from the in-memory mirror loaded at open.
-/// Pitfall: open it through <see cref="StoreOpener"/>, which handles a damaged or busy file.
+/// through a prepared statement (or with the rest of its batch); reads come from the in-memory mirror.
+/// Pitfalls: open it through <see cref="StoreOpener"/>, which handles a damaged or busy file; dispose a
+/// batch on the thread that began it, innermost first.
 /// </summary>
 public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 {
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter pKey, pInt, pText;
-    private readonly SqliteCommand delete;
-    private readonly SqliteParameter pDeleteKey;
+    private readonly SqliteCommand upsert, delete, begin, commit, rollback;
+    private readonly SqliteParameter pKey, pInt, pText, pDeleteKey;
     private readonly GameLog? log;
-    private bool writeFailureReported;
+    private readonly StoreBatch batch;
+    // Backups copy through this connection from another thread; the lock keeps them out of a write or an open batch.
+    private readonly object gate = new();
+    private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
+    private readonly List<string> batchKeys = [];
+    private int depth;
+    private bool batchFailed;
+    private bool failing;
 
-    private SqliteKeyValueStore(SqliteConnection connection, GameLog? log)
+    private SqliteKeyValueStore(SqliteConnection connection, string path, GameLog? log)
     {
         this.connection = connection;
         this.log = log;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = "INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) " +
-                             "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
+        Path = path;
+        batch = new StoreBatch(this);
+        upsert = Prepare("INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) " +
+                         "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value");
         pKey = upsert.Parameters.Add("$k", SqliteType.Text);
         pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
         pText = upsert.Parameters.Add("$t", SqliteType.Text);
-        upsert.Prepare();
-        delete = connection.CreateCommand();
-        delete.CommandText = "DELETE FROM entries WHERE key = $k";
+        delete = Prepare("DELETE FROM entries WHERE key = $k");
         pDeleteKey = delete.Parameters.Add("$k", SqliteType.Text);
-        delete.Prepare();
+        begin = Prepare("BEGIN IMMEDIATE");
+        commit = Prepare("COMMIT");
+        rollback = Prepare("ROLLBACK");
+        foreach (var c in new[] { upsert, delete }) c.Prepare();
     }
 
     public override bool IsPersistent => true;
 
-    /// <summary>Raised once when a write fails (disk full, file gone); the game keeps running on the mirror.</summary>
+    /// <summary>The file this store keeps.</summary>
+    public string Path { get; }
+
+    /// <summary>Released with the store (the lock that tells another running copy it is in use).</summary>
+    internal IDisposable? Companion { get; set; }
+
+    /// <summary>True while some write has not reached the disk (it is kept in the mirror and retried with the next write).</summary>
+    public bool HasUnsavedWrites => unsaved.Count > 0;
+
+    /// <summary>Raised once when writes start failing (disk full, folder gone); the game keeps running on the mirror.</summary>
     public event Action<string>? WriteFailed;
+
+    /// <summary>Raised when a write succeeds again after failures and every missed write has caught up.</summary>
+    public event Action? WritesRecovered;
+
+    /// <summary>Raised after each statement reaches the file (a write, a commit); tests copy the file here to play a crash.</summary>
+    internal event Action? Wrote;
 
     /// <summary>Opens the file, takes it for this process alone and loads the mirror. Throws SqliteException when it cannot.</summary>
     internal static SqliteKeyValueStore Open(string path, GameLog? log)
     {
-        var cs = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false, DefaultTimeout = 1 }.ToString();
-        var connection = new SqliteConnection(cs);
+        var connection = new SqliteConnection(StoreFiles.ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
             connection.Open();
-            Exec(connection, "PRAGMA locking_mode = EXCLUSIVE");
-            Exec(connection, "PRAGMA journal_mode = WAL");
-            Exec(connection, "PRAGMA synchronous = NORMAL");
-            var check = Scalar(connection, "PRAGMA quick_check");
+            StoreFiles.Exec(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            StoreFiles.Exec(connection, "PRAGMA journal_mode = WAL");
+            StoreFiles.Exec(connection, "PRAGMA synchronous = NORMAL");
+            var check = StoreFiles.Scalar(connection, "PRAGMA quick_check");
             if (!string.Equals(check, "ok", StringComparison.OrdinalIgnoreCase))
-                throw new SqliteException("integrity check failed: " + check, 11);
-            Exec(connection, "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID");
+                throw new SqliteException("integrity check failed: " + check, StoreFiles.SqliteCorrupt);
+            StoreFiles.Exec(connection, StoreFiles.CreateTable);
             // An exclusive transaction takes the file's lock now, so a second copy of the game is told at once.
-            Exec(connection, "BEGIN EXCLUSIVE; COMMIT;");
-            var store = new SqliteKeyValueStore(connection, log);
-            store.Load();
+            StoreFiles.Exec(connection, "BEGIN EXCLUSIVE; COMMIT;");
+            var store = new SqliteKeyValueStore(connection, path, log);
+            foreach (var (key, value) in StoreFiles.ReadAll(connection)) store.Mirror[key] = value;
             return store;
         }
         catch
@@ -67,66 +89,180 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         }
     }
 
-    private void Load()
+    public override IDisposable Batch()
     {
-        using var cmd = connection.CreateCommand();
-        cmd.CommandText = "SELECT key, int_value, text_value FROM entries";
-        using var reader = cmd.ExecuteReader();
-        while (reader.Read())
+        if (depth++ == 0)
         {
-            var key = reader.GetString(0);
-            Mirror[key] = reader.IsDBNull(1) ? StoreValue.OfText(reader.IsDBNull(2) ? "" : reader.GetString(2)) : StoreValue.OfInt((int)reader.GetInt64(1));
+            Monitor.Enter(gate);
+            batchKeys.Clear();
+            batchFailed = !Run(begin);
+        }
+        return batch;
+    }
+
+    private void EndBatch()
+    {
+        if (depth == 0) throw new InvalidOperationException("a store batch was closed twice");
+        if (--depth > 0) return;
+        try
+        {
+            if (!batchFailed && Run(commit))
+            {
+                if (unsaved.Count > 0) CatchUp();
+                return;
+            }
+            TryRollback();
+            foreach (var k in batchKeys) unsaved.Add(k);
+        }
+        finally
+        {
+            batchFailed = false;
+            Monitor.Exit(gate);
         }
     }
 
     protected override void Persist(string key, StoreValue value)
     {
-        pKey.Value = key;
-        pInt.Value = value.IsInt ? value.Int : DBNull.Value;
-        pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
-        Run(upsert);
+        if (depth > 0)
+        {
+            batchKeys.Add(key);
+        }
+        else if (unsaved.Count > 0)
+        {
+            unsaved.Add(key);
+            CatchUp();
+            return;
+        }
+        if (batchFailed) return;
+        lock (gate)
+        {
+            pKey.Value = key;
+            pInt.Value = value.IsInt ? value.Int : DBNull.Value;
+            pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
+            if (!Run(upsert)) Failed(key);
+        }
     }
 
     protected override void Remove(string key)
     {
-        pDeleteKey.Value = key;
-        Run(delete);
+        if (depth > 0)
+        {
+            batchKeys.Add(key);
+        }
+        else if (unsaved.Count > 0)
+        {
+            unsaved.Add(key);
+            CatchUp();
+            return;
+        }
+        if (batchFailed) return;
+        lock (gate)
+        {
+            pDeleteKey.Value = key;
+            if (!Run(delete)) Failed(key);
+        }
     }
 
-    private void Run(SqliteCommand command)
+    private void Failed(string key)
+    {
+        if (depth > 0) batchFailed = true;
+        else unsaved.Add(key);
+    }
+
+    /// <summary>Writes every key that missed the disk, as the mirror holds it now, in one transaction.</summary>
+    private void CatchUp()
+    {
+        lock (gate)
+        {
+            if (!Run(begin)) return;
+            foreach (var key in unsaved)
+            {
+                bool ok;
+                if (Mirror.TryGetValue(key, out var value))
+                {
+                    pKey.Value = key;
+                    pInt.Value = value.IsInt ? value.Int : DBNull.Value;
+                    pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
+                    ok = Run(upsert);
+                }
+                else
+                {
+                    pDeleteKey.Value = key;
+                    ok = Run(delete);
+                }
+                if (!ok) { TryRollback(); return; }
+            }
+            if (!Run(commit)) { TryRollback(); return; }
+            log?.Write($"store writes caught up ({unsaved.Count} keys)");
+            unsaved.Clear();
+            failing = false;
+            WritesRecovered?.Invoke();
+        }
+    }
+
+    private void TryRollback()
+    {
+        try
+        {
+            if (connection.State == System.Data.ConnectionState.Open) rollback.ExecuteNonQuery();
+        }
+        catch (SqliteException) { }
+    }
+
+    private bool Run(SqliteCommand command)
     {
         try
         {
             command.ExecuteNonQuery();
+            Wrote?.Invoke();
+            return true;
         }
         catch (SqliteException e)
         {
             log?.Write("store write failed: " + e.Message);
-            if (writeFailureReported) return;
-            writeFailureReported = true;
-            WriteFailed?.Invoke(e.Message);
+            if (!failing)
+            {
+                failing = true;
+                WriteFailed?.Invoke(e.Message);
+            }
+            return false;
         }
     }
 
-    private static void Exec(SqliteConnection c, string sql)
+    /// <summary>Copies the committed store into <paramref name="destination"/> with SQLite's online backup; safe from another thread.</summary>
+    internal void BackupTo(SqliteConnection destination)
     {
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
-        cmd.ExecuteNonQuery();
+        lock (gate) connection.BackupDatabase(destination);
     }
 
-    private static string? Scalar(SqliteConnection c, string sql)
+    /// <summary>Runs one statement on the store's connection and returns its first value (for tests and tools).</summary>
+    internal string? Query(string sql)
     {
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = sql;
-        return cmd.ExecuteScalar()?.ToString();
+        lock (gate) return StoreFiles.Scalar(connection, sql);
+    }
+
+    private SqliteCommand Prepare(string sql)
+    {
+        var c = connection.CreateCommand();
+        c.CommandText = sql;
+        return c;
     }
 
     public override void Dispose()
     {
-        upsert.Dispose();
-        delete.Dispose();
-        connection.Dispose();
+        lock (gate)
+        {
+            if (unsaved.Count > 0) CatchUp();
+            foreach (var c in new[] { upsert, delete, begin, commit, rollback }) c.Dispose();
+            connection.Dispose();
+        }
+        Companion?.Dispose();
         base.Dispose();
+    }
+
+    /// <summary>The one handle of this store's batches; nesting counts depth, so it is shared.</summary>
+    private sealed class StoreBatch(SqliteKeyValueStore store) : IDisposable
+    {
+        public void Dispose() => store.EndBatch();
     }
 }

@@ -57,7 +57,7 @@ public sealed class CoinsManager : Component
         int gemAmount = gems ? CoinValue.ParseGems(value) : 0;
         var data = DataController.Instance;
         if (hearts) data.gold = data.gold + heartAmount;
-        if (gems) data.Dia = data.Dia + gemAmount;
+        if (gems) data.Dia = Saturating.Add(data.Dia, gemAmount);
         AddCoins(type, pos.Position, count);
         if (hearts || gems) ShowLabel(gems, value, heartAmount, gemAmount);
     }

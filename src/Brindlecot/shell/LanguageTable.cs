@@ -46,6 +46,8 @@ public static class LanguageTable
         PuzzleComingSoon = "헥사 퍼즐이 곧 열려요!",
         PanelComingSoon = "곧 만나요!",
         Options = OptionTexts.Korean,
+        ExportSave = "저장 내보내기",
+        ImportSave = "저장 가져오기",
     };
 
     public static readonly LanguageTexts English = new()
@@ -86,6 +88,8 @@ public static class LanguageTable
         PuzzleComingSoon = "Hexa Puzzle is coming soon!",
         PanelComingSoon = "Coming soon!",
         Options = OptionTexts.English,
+        ExportSave = "Export save",
+        ImportSave = "Import save",
     };
 
     /// <summary>The language a device starts in: Korean on a Korean system, English everywhere else. Asked once, by the scene's builder.</summary>

@@ -47,6 +47,8 @@ public sealed record LanguageTexts
     public required string PuzzleButton { get; init; }
     public required string PuzzleComingSoon { get; init; }
     public required string PanelComingSoon { get; init; }
+    public required string ExportSave { get; init; }
+    public required string ImportSave { get; init; }
 
     /// <summary>The player's options and the statistics page.</summary>
     public required OptionTexts Options { get; init; }
@@ -86,5 +88,7 @@ public sealed record LanguageTexts
         yield return PuzzleComingSoon;
         yield return PanelComingSoon;
         foreach (var t in Options.All()) yield return t;
+        yield return ExportSave;
+        yield return ImportSave;
     }
 }

@@ -6,9 +6,10 @@ namespace Brindlecot.Shell;
 public sealed class NoticeBanner : Component, IPointerClickHandler
 {
     private const float SecondsPerNotice = 8f;
-    private readonly Queue<string> waiting = new();
+    private readonly Queue<NoticeText> waiting = new();
     private TextLabel? text;
     private double shownAt;
+    private bool showing;
 
     protected internal override void Awake()
     {
@@ -21,10 +22,13 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
         text = label.AddComponent<TextLabel>();
         text.FontSize = 26;
         text.Wrap = true;
-        foreach (var m in Services.Notices.Messages) waiting.Enqueue(m);
+        // A notice the last scene had not finished showing (its scene was reloaded) is shown again here.
+        foreach (var m in Services.Notices.All.Skip(Services.Notices.Delivered)) waiting.Enqueue(m);
         Services.Notices.Shown += Enqueue;
-        ShowNext();
     }
+
+    // Shown from the start handler, once the text table has chosen the language.
+    protected internal override void Start() => ShowNext();
 
     protected internal override void OnDestroy() => Services.Notices.Shown -= Enqueue;
 
@@ -35,7 +39,7 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent e) => ShowNext();
 
-    private void Enqueue(string message)
+    private void Enqueue(NoticeText message)
     {
         waiting.Enqueue(message);
         if (!gameObject.ActiveSelf) ShowNext();
@@ -43,12 +47,14 @@ public sealed class NoticeBanner : Component, IPointerClickHandler
 
     private void ShowNext()
     {
+        if (showing) Services.Notices.Delivered++;
+        showing = waiting.Count > 0;
         if (waiting.Count == 0)
         {
             gameObject.SetActive(false);
             return;
         }
-        text!.Text = waiting.Dequeue();
+        text!.Text = waiting.Dequeue().In(Language_Ctrl.instance?.LanguageCode == LanguageTable.KoreanCode);
         shownAt = Services.Clock.Time;
         gameObject.SetActive(true);
     }

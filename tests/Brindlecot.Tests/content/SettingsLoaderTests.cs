@@ -44,4 +44,13 @@ public class SettingsLoaderTests
         var e = Assert.Throws<ContentException>(() => SettingsLoader.Load<ShellSettings>("no-such-settings"));
         Assert.Contains("no-such-settings.json", e.Message);
     }
+
+    [Theory]
+    [InlineData("""{ "standardBlockShapesInfo": null }""", "standardBlockShapesInfo")]
+    [InlineData("""{ "standardBlockShapesInfo": [null] }""", "standardBlockShapesInfo[0] must not be null")]
+    public void A_null_in_the_settings_is_refused_with_the_fields_name_instead_of_crashing_later(string json, string named)
+    {
+        var e = Assert.Throws<ContentException>(() => SettingsLoader.ParseText(GamePlaySettings.ResourceName + ".json", typeof(GamePlaySettings), json));
+        Assert.Contains(named, e.Message);
+    }
 }

@@ -40,7 +40,27 @@ public class ScriptRunnerTests
         using var game = new GameFixture();
         var output = new StringWriter();
         int status = Brindlecot.Hosting.ScriptRunner.RunFile(game.Host, null, Path.Combine(game.DataDir, "nope.txt"), output);
-        Assert.Equal(1, status);
+        Assert.Equal(2, status);
         Assert.Contains("no such file", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("wait 1e9", 2, "expected seconds from 0 to 86400, got '1e9'")]
+    [InlineData("wait -1", 2, "expected seconds from 0 to 86400")]
+    [InlineData("frames 99999999", 2, "expected at most 5184000 frames")]
+    [InlineData("clock +1e30", 2, "expected seconds from 0 to 3155760000, got '1e30'")]
+    [InlineData("clock +NaN", 2, "got 'NaN'")]
+    [InlineData("background 1e300", 2, "got '1e300'")]
+    [InlineData("tap 1", 2, "expected argument 2, got none")]
+    [InlineData("teleport", 2, "unknown command 'teleport'")]
+    [InlineData("expect-store DiaCount_Tumblewick 4", 1, "expected DiaCount_Tumblewick = 4, got no such key")]
+    public void A_malformed_line_exits_2_with_one_line_and_a_failed_expectation_exits_1(string line, int status, string message)
+    {
+        using var game = new GameFixture();
+        var output = new StringWriter();
+        int got = new Brindlecot.Hosting.ScriptRunner(game.Host, null, output).Run(["frames 1", line]);
+        Assert.Equal(status, got);
+        Assert.Single(output.ToString().Trim().Split('\n'));
+        Assert.Contains(message, output.ToString());
     }
 }

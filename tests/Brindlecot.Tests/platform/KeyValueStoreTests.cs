@@ -77,10 +77,36 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.False(second.IsPersistent);
         second.SetInt("coins", 999);
         Assert.Equal(5, first.GetInt("coins"));
-        Assert.Contains(notices.Messages, m => m.Contains("another running copy"));
+        Assert.Contains(notices.Messages, m => m.Contains("already running"));
         first.Dispose();
         using var reopened = Open();
         Assert.Equal(5, reopened.GetInt("coins"));
+    }
+
+    [Fact]
+    public async Task A_reader_holding_the_file_at_start_is_waited_out_and_one_that_stays_is_named_as_another_program()
+    {
+        using (var store = Open()) store.SetInt("coins", 5);
+        using (var reader = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            reader.Open();
+            using var hold = reader.BeginTransaction(System.Data.IsolationLevel.Serializable);
+            using (var cmd = reader.CreateCommand()) { cmd.Transaction = hold; cmd.CommandText = "SELECT count(*) FROM entries"; cmd.ExecuteScalar(); }
+            using var held = Open();
+            Assert.False(held.IsPersistent);
+            Assert.Contains(notices.Messages, m => m.StartsWith("Another program is using your save file"));
+            Assert.Contains(log.Recent, l => l.Contains("busy at start (attempt 2)"));
+        }
+
+        using var brief = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        brief.Open();
+        var tx = brief.BeginTransaction(System.Data.IsolationLevel.Serializable);
+        using (var cmd = brief.CreateCommand()) { cmd.Transaction = tx; cmd.CommandText = "SELECT count(*) FROM entries"; cmd.ExecuteScalar(); }
+        var release = Task.Run(async () => { await Task.Delay(300); tx.Dispose(); brief.Close(); });
+        using var opened = Open();
+        await release;
+        Assert.True(opened.IsPersistent);
+        Assert.Equal(5, opened.GetInt("coins"));
     }
 
     public void Dispose()

@@ -8,11 +8,11 @@ namespace Brindlecot.Content.Shell;
 
 /// <summary>
 /// The options panel: the four background choices, the sound switch with music and effects volumes, the number
-/// notation, reduced motion, colour marks for the puzzle, and the statistics and share buttons.
+/// notation, reduced motion, colour marks for the puzzle, the statistics and share buttons, and the save's export and import.
 /// </summary>
 public sealed class OptionPanelBuilder(IdleScene s, Language_Ctrl language)
 {
-    private static readonly Vector2 CardSize = new(640, 1040);
+    private static readonly Vector2 CardSize = new(640, 1136);
     private static readonly Vector2 ThumbSize = new(112, 190);
     private const float ThumbGap = 18f;
     private const float RowTop = 330f, RowHeight = 80f, RowStep = 92f;
@@ -60,7 +60,21 @@ public sealed class OptionPanelBuilder(IdleScene s, Language_Ctrl language)
             new Vector2(264, 84), language, t => t.Options.StatisticsButton, statistics.Open, fontSize: 32);
         ShellWidgets.ChunkyButton(card, "ShareButton", ShellColors.Accept, ShellColors.AcceptInk, TopCenter, new Vector2(140, buttonsY),
             new Vector2(264, 84), language, t => t.Options.ShareButton, share.ShareShow, fontSize: 32);
+        BuildSaveButtons(card, buttonsY + 96);
         return (root, buttons);
+    }
+
+    private void BuildSaveButtons(GameObject card, float y)
+    {
+        var row = Node(card, "SaveRow", TopCenter, new Vector2(0, y), new Vector2(544, 84));
+        var transfer = row.AddComponent<SaveTransferCtrl>();
+        var size = new Vector2(264, 84);
+        ShellWidgets.ChunkyButton(row, "ExportSaveBtn", ShellColors.Calm, ShellColors.CalmInk, LeftCenter, Vector2.Zero, size,
+            language, t => t.ExportSave, transfer.OnClickExport, "icon_arrow_up", 30);
+        var import = ShellWidgets.ChunkyButton(row, "ImportSaveBtn", ShellColors.Accept, ShellColors.AcceptInk, RightCenter, Vector2.Zero, size,
+            language, t => t.ImportSave, transfer.OnClickImport, "icon_arrow_up", 30);
+        // The same arrow, turned to point down into the game.
+        if (import.gameObject.Find("Icon") is { } arrow) arrow.LocalRotation = 180f;
     }
 
     private static GameObject Row(GameObject card, int index, string name)
