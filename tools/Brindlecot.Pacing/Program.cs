@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindlecot.Pacing;
+
+// Plays simulated players through the game headless and prints how the economy paces them.
+double hours = 100;
+var names = new List<string>();
+for (int i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--hours" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var h) && h > 0:
+            hours = h;
+            i++;
+            break;
+        case "--player" when i + 1 < args.Length:
+            names.Add(args[++i]);
+            break;
+        case "--help":
+            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver]...   (default: 100 hours, both players)");
+            return 0;
+        default:
+            Console.Error.WriteLine($"unknown option '{args[i]}' (try --help)");
+            return 2;
+    }
+}
+if (names.Count == 0) names.AddRange(["spender", "saver"]);
+
+bool held = true;
+foreach (var name in names)
+{
+    if (PacingPlayer.Named(name) is not { } player)
+    {
+        Console.Error.WriteLine($"unknown player '{name}': spender or saver");
+        return 2;
+    }
+    var watch = Stopwatch.StartNew();
+    var run = new PacingRun(player, hours);
+    run.Run();
+    bool ok = PacingReport.Print(run, player, Console.Out);
+    if (player is SpenderPlayer) held &= ok;
+    Console.WriteLine($"  ({watch.Elapsed.TotalSeconds:0.0} s to play)");
+    Console.WriteLine();
+}
+Console.WriteLine(held ? "the spender meets the timetable and has no long wall" : "the spender misses the timetable or meets a long wall (marked !)");
+return held ? 0 : 1;
