@@ -40,7 +40,7 @@ public static class BuyValueLook
         foreach (var group in board.Groups)
         {
             if (group.Tab >= tabIcons.Length || tabIcons[group.Tab]?.Parent is not { } tab) continue;
-            var star = Picture(tab, "BestBuyTab", "icon_star", TopLeft, new Vector2(-4, -8), new Vector2(40, 40)).gameObject;
+            var star = Picture(tab, "BestBuyTab", "icon_star", TopLeft, new Vector2(8, -8), new Vector2(36, 36)).gameObject;
             star.SetActive(false);
             group.TabMark = star;
         }
