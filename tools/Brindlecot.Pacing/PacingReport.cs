@@ -9,17 +9,19 @@ public static class PacingReport
     /// <summary>The periods the longest waits are reported for, in hours of play.</summary>
     private static readonly double[] PeriodEdges = [0, 1, 10, 30, 100, 200, 500];
 
-    public static bool Print(PacingRun run, PacingPlayer player, TextWriter o)
+    /// <summary>Prints the run; with <paramref name="judged"/> its misses are marked "!". True when it held the timetable and had no long wall.</summary>
+    public static bool Print(PacingRun run, PacingPlayer player, bool judged, TextWriter o)
     {
         o.WriteLine($"== {player.Name}: {player.Description}; taps {PacingRun.TapsPerSecond} a second, decides every {PacingRun.DecisionSeconds:0} s, {run.EndSeconds / 3600:0.#} h of play");
-        bool held = PrintMilestones(run, o);
-        held &= PrintWaits(run, o);
+        string miss = judged ? " !" : "";
+        bool held = PrintMilestones(run, miss, o);
+        held &= PrintWaits(run, miss, o);
         PrintSnapshots(run, o);
         o.WriteLine();
         return held;
     }
 
-    private static bool PrintMilestones(PacingRun run, TextWriter o)
+    private static bool PrintMilestones(PacingRun run, string miss, TextWriter o)
     {
         bool held = true;
         o.WriteLine($"  {"milestone",-28} {"reached",10} {"timetable",10} {"x",6}");
@@ -32,19 +34,19 @@ public static class PacingReport
                 double x = r / m.GoalSeconds;
                 bool ok = x <= Timetable.Tolerance && x >= 1 / Timetable.Tolerance;
                 held &= ok;
-                ratio = x.ToString("0.00", CultureInfo.InvariantCulture) + (ok ? "" : " !");
+                ratio = x.ToString("0.00", CultureInfo.InvariantCulture) + (ok ? "" : miss);
             }
             else if (!double.IsNaN(m.GoalSeconds) && m.GoalSeconds * Timetable.Tolerance <= run.EndSeconds)
             {
                 held = false;
-                ratio = "late !";
+                ratio = "late" + miss;
             }
             o.WriteLine($"  {m.Name,-28} {reached,10} {(double.IsNaN(m.GoalSeconds) ? "" : Time(m.GoalSeconds)),10} {ratio,6}");
         }
         return held;
     }
 
-    private static bool PrintWaits(PacingRun run, TextWriter o)
+    private static bool PrintWaits(PacingRun run, string miss, TextWriter o)
     {
         bool held = true;
         o.WriteLine($"  longest wait between purchases (worth making: pays back within {Time(Timetable.WorthMaking)})");
@@ -56,7 +58,7 @@ public static class PacingReport
             var any = LongestWait(run, from, to, _ => true);
             var worth = LongestWait(run, from, to, p => p.PaybackSeconds is { } s && s <= Timetable.WorthMaking);
             if (to <= 100 * 3600 && worth.Length > Timetable.LongestWall) held = false;
-            o.WriteLine($"  {Time(from) + "–" + Time(to),-14} {count,9} {Wait(any),24} {Wait(worth) + (to <= 100 * 3600 && worth.Length > Timetable.LongestWall ? " !" : ""),24}");
+            o.WriteLine($"  {Time(from) + "–" + Time(to),-14} {count,9} {Wait(any),24} {Wait(worth) + (to <= 100 * 3600 && worth.Length > Timetable.LongestWall ? miss : ""),24}");
         }
         return held;
     }
@@ -67,7 +69,8 @@ public static class PacingReport
         foreach (var s in run.Snapshots)
         {
             string best = s.BestPaybackSeconds is { } b ? Time(b) : "none";
-            string share = (s.TapShare * 100).ToString(s.TapShare < 0.01 ? "0.####" : "0.#", CultureInfo.InvariantCulture) + " %";
+            double percent = s.TapShare * 100;
+            string share = percent.ToString(percent < 0.01 ? "0.#E+0" : percent < 1 ? "0.##" : "0.#", CultureInfo.InvariantCulture) + " %";
             o.WriteLine($"  {Time(s.At),8} {Amount(s.PerSecond),12} {Amount(s.PerTap),10} {share,8} {best,14} {s.Purchases,9}");
         }
     }

@@ -37,8 +37,10 @@ foreach (var name in names)
     var watch = Stopwatch.StartNew();
     var run = new PacingRun(player, hours);
     run.Run();
-    bool ok = PacingReport.Print(run, player, Console.Out);
-    if (player is SpenderPlayer) held &= ok;
+    // The timetable is promised to the spender; the saver is printed beside it for comparison.
+    bool judged = player is SpenderPlayer;
+    bool ok = PacingReport.Print(run, player, judged, Console.Out);
+    if (judged) held &= ok;
     Console.WriteLine($"  ({watch.Elapsed.TotalSeconds:0.0} s to play)");
     Console.WriteLine();
 }

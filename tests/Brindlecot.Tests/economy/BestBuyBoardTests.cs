@@ -13,8 +13,8 @@ public sealed class BestBuyBoardTests
     {
         using var g = new GameFixture();
         g.Frames(2);
-        // The first manager: 25a for 500 a second; the tap upgrade: 30a for 0.6a a tap at three taps a second.
-        Assert.Equal("pays back in 50 s", g.Text("SecUpgradeBtnRow_0/PaybackText"));
+        // The first manager: 400a for 10a a second; the tap upgrade: 30a for 0.6a a tap at three taps a second.
+        Assert.Equal("pays back in 40 s", g.Text("SecUpgradeBtnRow_0/PaybackText"));
         Assert.Equal("pays back in 17 s", g.Text("ClickButtonRow/PaybackText"));
         Assert.Equal("", g.Text("SecUpgradeBtnRow_1/PaybackText"));
     }
