@@ -17,6 +17,7 @@ public abstract class PacingPlayer
     {
         "spender" => new SpenderPlayer(),
         "saver" => new SaverPlayer(),
+        "follower" => new MarkFollowerPlayer(),
         _ => null,
     };
 

@@ -17,7 +17,7 @@ for (int i = 0; i < args.Length; i++)
             names.Add(args[++i]);
             break;
         case "--help":
-            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver]...   (default: 100 hours, both players)");
+            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver|follower]...   (default: 100 hours, the spender and the saver)");
             return 0;
         default:
             Console.Error.WriteLine($"unknown option '{args[i]}' (try --help)");
@@ -31,7 +31,7 @@ foreach (var name in names)
 {
     if (PacingPlayer.Named(name) is not { } player)
     {
-        Console.Error.WriteLine($"unknown player '{name}': spender or saver");
+        Console.Error.WriteLine($"unknown player '{name}': spender, saver or follower");
         return 2;
     }
     var watch = Stopwatch.StartNew();
