@@ -62,13 +62,14 @@ public sealed class BestBuyBoard : Component
     {
         var data = DataController.Instance;
         var gold = data.gold;
-        var income = data.GetGoldSecClick() + data.GetGoldTapClick() * TapsPerSecond;
+        var now = IncomeBase.Read(data);
+        var income = now.Second + now.Tap * TapsPerSecond;
         var words = ReferenceEquals(Language?.Texts, LanguageTable.Korean) ? KoreanWords : EnglishWords;
         Best = null;
         BuyOfferGroup? bestGroup = null;
         foreach (var group in Groups)
         {
-            group.Evaluate(data, TapsPerSecond, gold, income);
+            group.Evaluate(now, TapsPerSecond, gold, income);
             if (group.Best?.Score is { } score && (Best?.Score is not { } best || score < best))
             {
                 Best = group.Best;

@@ -39,14 +39,14 @@ public sealed class BuyOffer
     /// <summary>Seconds until it is affordable at the current income, plus its payback: lower is better.</summary>
     public BigInteger? Score { get; private set; }
 
-    public void Evaluate(DataController data, int tapsPerSecond, BigInteger gold, BigInteger incomePerSecond)
+    public void Evaluate(IncomeBase now, int tapsPerSecond, BigInteger gold, BigInteger incomePerSecond)
     {
         (Cost, GainPerSecond, Available) = Row switch
         {
-            ClickButton tap => (tap.currentCost, PurchaseValue.TapUpgrade(data) * tapsPerSecond, tap.level < tap.maxlevel),
-            TapPerNonBtn percent => (percent.currentCost, PurchaseValue.TapPercent(data, percent.PercentInt) * tapsPerSecond, percent.level < percent.maxlevel),
-            SecUpgradeBtn manager => (manager.currentCost, PurchaseValue.Manager(data, manager.goldByUpgrade), !manager.IsLocked && manager.level < manager.maxlevel),
-            SecPerNonBtn care => (care.currentCost, PurchaseValue.Care(data, care.PercentInt), care.level < care.maxlevel),
+            ClickButton tap => (tap.currentCost, PurchaseValue.TapUpgrade(now) * tapsPerSecond, tap.level < tap.maxlevel),
+            TapPerNonBtn percent => (percent.currentCost, PurchaseValue.TapPercent(now, percent.PercentInt) * tapsPerSecond, percent.level < percent.maxlevel),
+            SecUpgradeBtn manager => (manager.currentCost, PurchaseValue.Manager(now, manager.goldByUpgrade), !manager.IsLocked && manager.level < manager.maxlevel),
+            SecPerNonBtn care => (care.currentCost, PurchaseValue.Care(now, care.PercentInt), care.level < care.maxlevel),
             _ => (BigInteger.Zero, BigInteger.Zero, false),
         };
         Payback = Available ? PaybackTime.Seconds(Cost, GainPerSecond) : null;

@@ -14,12 +14,12 @@ public sealed class BuyOfferGroup(int tab)
 
     public BuyOffer? Best { get; private set; }
 
-    public void Evaluate(DataController data, int tapsPerSecond, System.Numerics.BigInteger gold, System.Numerics.BigInteger income)
+    public void Evaluate(IncomeBase now, int tapsPerSecond, System.Numerics.BigInteger gold, System.Numerics.BigInteger income)
     {
         Best = null;
         foreach (var offer in Offers)
         {
-            offer.Evaluate(data, tapsPerSecond, gold, income);
+            offer.Evaluate(now, tapsPerSecond, gold, income);
             if (offer.Score is { } score && (Best?.Score is not { } best || score < best)) Best = offer;
         }
     }

@@ -12,7 +12,8 @@ public static class PaybackTime
     private const int Minute = 60, Hour = 3600, Day = 86_400, Year = 365 * Day;
 
     /// <summary>The unit steps: a count is shown in a unit once it reaches two of the next one up.</summary>
-    private static readonly int[] UnitSeconds = [1, Minute, Hour, Day, Year];
+    private static readonly BigInteger[] UnitSeconds = [1, Minute, Hour, Day, Year];
+    private static readonly BigInteger[] TwoOf = [.. UnitSeconds.Select(s => 2 * s)];
 
     /// <summary>Whole seconds (rounded up) for <paramref name="gainPerSecond"/> to earn back <paramref name="cost"/>; null when it adds nothing.</summary>
     public static BigInteger? Seconds(BigInteger cost, BigInteger gainPerSecond)
@@ -26,8 +27,8 @@ public static class PaybackTime
     public static (int Unit, BigInteger Count) Split(BigInteger seconds)
     {
         int unit = 0;
-        while (unit + 1 < UnitSeconds.Length && seconds >= 2 * (BigInteger)UnitSeconds[unit + 1]) unit++;
-        var size = (BigInteger)UnitSeconds[unit];
+        while (unit + 1 < UnitSeconds.Length && seconds >= TwoOf[unit + 1]) unit++;
+        var size = UnitSeconds[unit];
         return (unit, (seconds + size / 2) / size);
     }
 
