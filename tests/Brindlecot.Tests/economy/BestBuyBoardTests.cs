@@ -9,7 +9,7 @@ public sealed class BestBuyBoardTests
     private static bool Marked(GameFixture g, string path) => g.Object(path).ActiveSelf;
 
     [Fact]
-    public void A_fresh_game_shows_each_rows_payback_and_leaves_locked_rows_blank()
+    public void A_fresh_game_shows_each_rows_payback_in_its_language_and_leaves_locked_rows_blank()
     {
         using var g = new GameFixture();
         g.Frames(2);
@@ -17,6 +17,10 @@ public sealed class BestBuyBoardTests
         Assert.Equal("pays back in 40 s", g.Text("SecUpgradeBtnRow_0/PaybackText"));
         Assert.Equal("pays back in 17 s", g.Text("ClickButtonRow/PaybackText"));
         Assert.Equal("", g.Text("SecUpgradeBtnRow_1/PaybackText"));
+
+        // The developer key switches the language; the lines follow at once.
+        g.Key("1");
+        Assert.Equal("회수까지 40초", g.Text("SecUpgradeBtnRow_0/PaybackText"));
     }
 
     [Fact]
