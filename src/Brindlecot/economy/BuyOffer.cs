@@ -9,7 +9,7 @@ namespace Brindlecot.Economy;
 /// </summary>
 public sealed class BuyOffer
 {
-    private (bool Available, (int Unit, BigInteger Count)? Time, PaybackWords? Words) shown = (false, null, null);
+    private (bool Available, (int Unit, BigInteger Count)? Time, PaybackWords? Words, int Notation) shown = (false, null, null, 0);
 
     public BuyOffer(Component row, Button? buy)
     {
@@ -53,12 +53,12 @@ public sealed class BuyOffer
         Score = Payback is { } p ? p + WaitSeconds(gold, incomePerSecond) : null;
     }
 
-    /// <summary>Writes the payback line when the shown time or the language changed.</summary>
+    /// <summary>Writes the payback line when the shown time, the language or the notation changed.</summary>
     public void Show(PaybackWords words, Rgba ink, Rgba neverInk)
     {
         if (PaybackText == null) return;
         (int Unit, BigInteger Count)? time = Payback is { } p ? PaybackTime.Split(p) : null;
-        var shown = (Available, time, words);
+        var shown = (Available, time, words, AmountDisplay.Version);
         if (shown == this.shown) return;
         this.shown = shown;
         PaybackText.Text = Available ? PaybackTime.Text(Payback, words) : "";

@@ -32,12 +32,12 @@ public static class PaybackTime
         return (unit, (seconds + size / 2) / size);
     }
 
-    /// <summary>"pays back in 3 min" in the given words; the count goes through the amount formatter, like every amount.</summary>
+    /// <summary>"pays back in 3 min" in the given words; the count is written in the player's notation, like every amount.</summary>
     public static string Text(BigInteger? seconds, PaybackWords words)
     {
         if (seconds is not { } s) return words.Never;
         var (unit, count) = Split(s);
-        var amount = BigIntegerCtrl_global.Format(count.ToString(CultureInfo.InvariantCulture));
+        var amount = AmountDisplay.Format(count.ToString(CultureInfo.InvariantCulture));
         return string.Format(CultureInfo.InvariantCulture, words.PaysBackIn, amount + words.Units[unit]);
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brindlecot.Content;
+using Brindlecot.Content.Economy;
 using Brindlecot.Economy;
 
 namespace Brindlecot.Tests.Economy;
@@ -20,6 +20,21 @@ public sealed class PaybackTimeTests
         var seconds = PaybackTime.Seconds(BigInteger.Parse(cost), BigInteger.Parse(gainPerSecond));
         Assert.Equal(english, PaybackTime.Text(seconds, EconomyTexts.English.Payback));
         Assert.Equal(korean, PaybackTime.Text(seconds, EconomyTexts.Korean.Payback));
+    }
+
+    [Fact]
+    public void The_count_follows_the_chosen_notation()
+    {
+        var years = PaybackTime.Seconds(BigInteger.Parse("1000000000000000000000000000000"), 1);
+        AmountDisplay.Use(AmountNotation.Scientific);
+        try
+        {
+            Assert.Equal("pays back in 3.17e22 years", PaybackTime.Text(years, EconomyTexts.English.Payback));
+        }
+        finally
+        {
+            AmountDisplay.Use(AmountNotation.Letters);
+        }
     }
 
     [Fact]
