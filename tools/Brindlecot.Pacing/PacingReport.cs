@@ -9,16 +9,16 @@ public static class PacingReport
     /// <summary>The periods the longest waits are reported for, in hours of play.</summary>
     private static readonly double[] PeriodEdges = [0, 1, 10, 30, 100, 200, 500];
 
-    /// <summary>Prints the run; with <paramref name="judged"/> its misses are marked "!". True when it held the timetable and had no long wall.</summary>
-    public static bool Print(PacingRun run, PacingPlayer player, bool judged, TextWriter o)
+    /// <summary>Prints the run; with <paramref name="judged"/> its misses are marked "!". Says whether it held the timetable and had no long wall.</summary>
+    public static (bool Timetable, bool Walls) Print(PacingRun run, PacingPlayer player, bool judged, TextWriter o)
     {
         o.WriteLine($"== {player.Name}: {player.Description}; taps {PacingRun.TapsPerSecond} a second, decides every {PacingRun.DecisionSeconds:0} s, {run.EndSeconds / 3600:0.#} h of play");
         string miss = judged ? " !" : "";
-        bool held = PrintMilestones(run, miss, o);
-        held &= PrintWaits(run, miss, o);
+        bool timetable = PrintMilestones(run, miss, o);
+        bool walls = PrintWaits(run, miss, o);
         PrintSnapshots(run, o);
         o.WriteLine();
-        return held;
+        return (timetable, walls);
     }
 
     private static bool PrintMilestones(PacingRun run, string miss, TextWriter o)

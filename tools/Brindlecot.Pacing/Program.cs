@@ -26,7 +26,7 @@ for (int i = 0; i < args.Length; i++)
 }
 if (names.Count == 0) names.AddRange(["spender", "saver"]);
 
-bool held = true;
+bool timetable = true, walls = true;
 foreach (var name in names)
 {
     if (PacingPlayer.Named(name) is not { } player)
@@ -39,10 +39,16 @@ foreach (var name in names)
     run.Run();
     // The timetable is promised to the spender; the saver is printed beside it for comparison.
     bool judged = player is SpenderPlayer;
-    bool ok = PacingReport.Print(run, player, judged, Console.Out);
-    if (judged) held &= ok;
+    var (onTime, noWall) = PacingReport.Print(run, player, judged, Console.Out);
+    if (judged)
+    {
+        timetable &= onTime;
+        walls &= noWall;
+    }
     Console.WriteLine($"  ({watch.Elapsed.TotalSeconds:0.0} s to play)");
     Console.WriteLine();
 }
-Console.WriteLine(held ? "the spender meets the timetable and has no long wall" : "the spender misses the timetable or meets a long wall (marked !)");
-return held ? 0 : 1;
+if (!names.Contains("spender")) return 0;
+Console.WriteLine(timetable ? "the spender meets the timetable within x" + Timetable.Tolerance : "the spender misses the timetable (marked !)");
+Console.WriteLine(walls ? "the spender never waits long for a purchase worth making" : "the spender waits too long for a purchase worth making (marked !)");
+return timetable && walls ? 0 : 1;
