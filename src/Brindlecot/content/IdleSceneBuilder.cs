@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Content.Economy;
 using Brindlecot.Content.Rewards;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
@@ -61,6 +62,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         // Award labels lie over the play area and the top bar but under every panel and popup.
         var labels = Fill(s.Canvas, "CoinLabels");
         new ShellBuilder(s).Build();
+        BuyValueLook.AttachTabMarks(s.Economy.BuyValues, s.BottomMenu.IconList_off, s.Language);
         PuzzleScreen = PuzzleScreenBuilder.Build(scene, s, startPuzzleMode);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");

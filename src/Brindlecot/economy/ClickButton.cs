@@ -14,7 +14,7 @@ namespace Brindlecot.Economy;
 public sealed class ClickButton : Component
 {
     public const int ReviewLevel = 15;
-    private const int IncomeGrowthPercent = 60;
+    public const int IncomeGrowthPercent = 60;
     private const int CostGrowthPercent = 95;
     private static readonly Wait RefreshPeriod = Wait.Seconds(0.5f);
 

@@ -166,6 +166,10 @@ public class DataControllerTests
         var data = DataController.Instance;
         var manager = data.secUpgradeBtns[0];
         var tap = data.clickButton!;
+        // Prices fixed here, so the case holds whatever the shipped tuning: 25000 + 30000 − 1 buys the manager and the care row only.
+        manager.currentCost = 25000;
+        tap.currentCost = 30000;
+        data.secPerNonBtns[0].currentCost = 25000;
         data.gold = manager.currentCost + tap.currentCost - 1;
         for (int i = 0; i < 50; i++)
         {

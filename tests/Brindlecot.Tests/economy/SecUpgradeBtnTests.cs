@@ -15,7 +15,7 @@ public sealed class SecUpgradeBtnTests
         Assert.Equal(Enumerable.Range(0, 12), Data.secUpgradeBtns.Select(m => m.upgradeNumber));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => i > 0), Data.secUpgradeBtns.Select(m => m.IsLocked));
         Assert.Equal("Previous Lv. 10 complete", g.Text("SecUpgradeBtnRow_1/Detail"));
-        Assert.Equal("+500", g.Text("SecUpgradeBtnRow_0/Detail"));
+        Assert.Equal("+10a", g.Text("SecUpgradeBtnRow_0/Detail"));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class SecUpgradeBtnTests
         Assert.False(Manager(1).IsLocked);
         Assert.True(Manager(2).IsLocked);
         g.Frames(31);
-        Assert.Equal("+250a", g.Text("SecUpgradeBtnRow_1/Detail"));
+        Assert.Equal("+69.5a", g.Text("SecUpgradeBtnRow_1/Detail"));
 
         g.Restart();
         g.Frames(1);

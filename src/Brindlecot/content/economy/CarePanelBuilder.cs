@@ -23,6 +23,7 @@ public static class CarePanelBuilder
             row.upgradeBtn = card.Buy;
             card.AnswerRefusedPress(row.RefusedPress);
             row.UpgradeClear = card.AddClear();
+            BuyValueLook.Attach(card, parts.BuyValues, 3, row, parts.Korean);
         }
         frame.FitList();
         return frame.Panel;

@@ -69,6 +69,14 @@ public static class EconomyControllersBuilder
             MyLevel = Add(scene, holder, nameof(MyLevelCtrl), new MyLevelCtrl { myname = settings.myname, startMax = settings.startMax, startOffers = s.StartOffers }),
             Multiply = Add(scene, holder, nameof(MultiplyValueCtrl), new MultiplyValueCtrl()),
             AutoItem = Add(scene, holder, nameof(AutoItemCtrl), new AutoItemCtrl()),
+            BuyValues = Add(scene, holder, nameof(BestBuyBoard), new BestBuyBoard
+            {
+                TapsPerSecond = settings.paybackTapsPerSecond,
+                KoreanWords = EconomyTexts.Korean.Payback,
+                EnglishWords = EconomyTexts.English.Payback,
+                Ink = BuyValueLook.Ink,
+                NeverInk = BuyValueLook.NeverInk,
+            }),
         };
     }
 

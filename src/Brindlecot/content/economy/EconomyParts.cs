@@ -17,6 +17,9 @@ public sealed class EconomyParts
     public required MultiplyValueCtrl Multiply { get; init; }
     public required AutoItemCtrl AutoItem { get; init; }
 
+    /// <summary>The payback lines and best-buy marks of every buy button.</summary>
+    public required BestBuyBoard BuyValues { get; init; }
+
     /// <summary>The level-up reward panel and the level-pass list (inactive until opened).</summary>
     public GameObject? LevelUpPanel { get; set; }
     public GameObject? LvPassPanel { get; set; }

@@ -29,6 +29,9 @@ public sealed record EconomySettings : ISettings
     public required int startMax { get; init; }
     public required LevelPassRowSettings[] levelPass { get; init; }
 
+    /// <summary>The taps a second at which the payback lines value tap purchases.</summary>
+    public required int paybackTapsPerSecond { get; init; }
+
     public IEnumerable<string> Problems()
     {
         if (string.IsNullOrWhiteSpace(tapUpgradeName)) yield return "tapUpgradeName must not be empty";
@@ -44,6 +47,7 @@ public sealed record EconomySettings : ISettings
         if (careMaxLevel < 2) yield return "careMaxLevel must be at least 2";
         if (string.IsNullOrWhiteSpace(myname)) yield return "myname must not be empty";
         if (startMax < 1) yield return "startMax must be at least 1";
+        if (paybackTapsPerSecond < 0) yield return "paybackTapsPerSecond must not be negative";
         for (int i = 0; i < levelPass.Length; i++)
         {
             if (string.IsNullOrWhiteSpace(levelPass[i].itemName)) yield return $"levelPass[{i}].itemName must not be empty";

@@ -19,10 +19,13 @@ public sealed record EconomyTextColumn
     public required string LevelPassTitle { get; init; }
     public required string LevelPassNote { get; init; }
 
+    /// <summary>The payback line of the buy buttons' rows and the best-buy mark.</summary>
+    public required Brindlecot.Economy.PaybackWords Payback { get; init; }
+
     public IEnumerable<string> All() =>
         PanelTitles.Concat(TapRowTitles).Concat(ManagerNames).Concat(
         [
             TapUpgradeTitle, CollectionSoon, ShopSoon, ComingSoon, NextPuppy, LevelUpTitle, LevelUpNote, Claim, Bonus,
             LevelPassTitle, LevelPassNote,
-        ]);
+        ]).Concat(Payback.All());
 }

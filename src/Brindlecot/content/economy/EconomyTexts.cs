@@ -25,6 +25,7 @@ public static class EconomyTexts
         Bonus = "보너스",
         LevelPassTitle = "레벨 패스",
         LevelPassNote = "레벨을 올리고 다이아를 받으세요",
+        Payback = new() { PaysBackIn = "회수까지 {0}", Never = "회수 불가", Units = ["초", "분", "시간", "일", "년"], BestBuy = "추천" },
     };
 
     public static readonly EconomyTextColumn English = new()
@@ -47,6 +48,7 @@ public static class EconomyTexts
         Bonus = "Bonus",
         LevelPassTitle = "Level Pass",
         LevelPassNote = "Level up to collect gems",
+        Payback = new() { PaysBackIn = "pays back in {0}", Never = "never pays back", Units = [" s", " min", " h", " days", " years"], BestBuy = "BEST" },
     };
 
     /// <summary>Every text of both columns, for the font's glyph set.</summary>

@@ -24,6 +24,7 @@ public static class ManagerPanelBuilder
             row.UpgradeClear = card.AddClear();
             row.UpgradeLock = card.AddLock();
             row.UpgradeLock.SetActive(i > 0);
+            BuyValueLook.Attach(card, parts.BuyValues, 2, row, parts.Korean);
         }
         frame.FitList();
         return frame.Panel;

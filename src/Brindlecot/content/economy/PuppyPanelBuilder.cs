@@ -39,6 +39,7 @@ public static class PuppyPanelBuilder
         row.upgradeBtn = card.Buy;
         card.AnswerRefusedPress(row.RefusedPress);
         row.UpgradeClear = card.AddClear();
+        BuyValueLook.Attach(card, parts.BuyValues, 0, row, parts.Korean);
     }
 
     private static void BuildTapRow(MenuPanelFrame frame, EconomyParts parts, int i)
@@ -54,6 +55,7 @@ public static class PuppyPanelBuilder
         row.upgradeBtn = card.Buy;
         card.AnswerRefusedPress(row.RefusedPress);
         row.UpgradeClear = card.AddClear();
+        BuyValueLook.Attach(card, parts.BuyValues, 0, row, parts.Korean);
     }
 
     private static (string, string) Title(int tab) => (EconomyTexts.Korean.PanelTitles[tab], EconomyTexts.English.PanelTitles[tab]);

@@ -42,9 +42,9 @@ public sealed class RowCard
         Panel(pill, "pill", EconomyColors.LevelPill, blocks: false);
         row.Level = Label(pill, "LevelText", "Lv. 1", 22, Center, new Vector2(0, -1), new Vector2(84, 30), Rgba.White, outline: EconomyColors.LevelPillInk);
 
-        row.Title = Label(card, "Title", "", 30, TopLeft, new Vector2(140, 18), new Vector2(262, 42), EconomyColors.Ink, TextAlign.Left);
-        row.DetailIcon = Picture(card, "DetailIcon", detailIcon, TopLeft, new Vector2(140, 72), new Vector2(34, 34));
-        row.Detail = Label(card, "Detail", "", 27, TopLeft, new Vector2(180, 70), new Vector2(226, 40), EconomyColors.SoftInk, TextAlign.Left);
+        row.Title = Label(card, "Title", "", 30, TopLeft, new Vector2(140, 10), new Vector2(262, 42), EconomyColors.Ink, TextAlign.Left);
+        row.DetailIcon = Picture(card, "DetailIcon", detailIcon, TopLeft, new Vector2(140, 54), new Vector2(34, 34));
+        row.Detail = Label(card, "Detail", "", 27, TopLeft, new Vector2(180, 52), new Vector2(226, 40), EconomyColors.SoftInk, TextAlign.Left);
 
         row.Buy = Button(card, "BuyButton", "button", buyTint, RightCenter, ButtonAt, ButtonSize, onBuy);
         var buy = row.Buy.gameObject;

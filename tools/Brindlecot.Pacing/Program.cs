@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindlecot.Pacing;
+
+// Plays simulated players through the game headless and prints how the economy paces them.
+double hours = 100;
+var names = new List<string>();
+for (int i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--hours" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var h) && h > 0:
+            hours = h;
+            i++;
+            break;
+        case "--player" when i + 1 < args.Length:
+            names.Add(args[++i]);
+            break;
+        case "--help":
+            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver|follower]...   (default: 100 hours, the spender and the saver)");
+            return 0;
+        default:
+            Console.Error.WriteLine($"unknown option '{args[i]}' (try --help)");
+            return 2;
+    }
+}
+if (names.Count == 0) names.AddRange(["spender", "saver"]);
+
+bool timetable = true, walls = true;
+foreach (var name in names)
+{
+    if (PacingPlayer.Named(name) is not { } player)
+    {
+        Console.Error.WriteLine($"unknown player '{name}': spender, saver or follower");
+        return 2;
+    }
+    var watch = Stopwatch.StartNew();
+    var run = new PacingRun(player, hours);
+    run.Run();
+    // The timetable is promised to the spender; the saver is printed beside it for comparison.
+    bool judged = player is SpenderPlayer;
+    var (onTime, noWall) = PacingReport.Print(run, player, judged, Console.Out);
+    if (judged)
+    {
+        timetable &= onTime;
+        walls &= noWall;
+    }
+    Console.WriteLine($"  ({watch.Elapsed.TotalSeconds:0.0} s to play)");
+    Console.WriteLine();
+}
+if (!names.Contains("spender")) return 0;
+Console.WriteLine(timetable ? "the spender meets the timetable within x" + Timetable.Tolerance : "the spender misses the timetable (marked !)");
+Console.WriteLine(walls ? "the spender never waits long for a purchase worth making" : "the spender waits too long for a purchase worth making (marked !)");
+return timetable && walls ? 0 : 1;
