@@ -41,6 +41,10 @@ public sealed class StatisticsCtrl : Component
 
     protected internal override void Awake() => key = DataController.Instance.key;
 
+    protected internal override void OnEnable() => Quenfold.GamePlayUI.OnGameOverEvent += CountFinishedPuzzle;
+
+    private void CountFinishedPuzzle(Quenfold.GameMode mode) => CountPuzzleGame();
+
     public void CountTap() => Increment("statTaps");
 
     public void CountBox() => Increment("statBoxes");
@@ -69,6 +73,7 @@ public sealed class StatisticsCtrl : Component
 
     protected internal override void OnDisable()
     {
+        Quenfold.GamePlayUI.OnGameOverEvent -= CountFinishedPuzzle;
         SavePlayTime();
         SaveHearts();
     }

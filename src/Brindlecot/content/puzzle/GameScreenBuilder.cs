@@ -22,7 +22,7 @@ public sealed class GameScreenBuilder(GameObject root, GamePlaySettings settings
         var ui = new GamePlayUI { gamePlaySettings = settings, currentModeSettings = settings.classicModeSettings!, puzzleAudio = audio };
         screen.AddComponent(ui);
 
-        var topBar = new PuzzleTopBarBuilder(screen, () => ui.OnPauseButtonPressed());
+        var topBar = new PuzzleTopBarBuilder(screen, () => ui.OnPauseButtonPressed(), language);
         ui.scoreManager = topBar.BuildScore();
         ui.timeModeProgresssBar = topBar.BuildTimer();
         var gamePlay = new BoardBuilder(screen, settings.classicModeSettings!, emptyTag).Build();

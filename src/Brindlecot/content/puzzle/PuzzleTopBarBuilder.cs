@@ -7,7 +7,7 @@ using static Brindlecot.Content.UiKit;
 namespace Brindlecot.Content.Puzzle;
 
 /// <summary>The top of the game screen: the pause button, the score, the best score and the timed mode's clock.</summary>
-public sealed class PuzzleTopBarBuilder(GameObject parent, Action onPause)
+public sealed class PuzzleTopBarBuilder(GameObject parent, Action onPause, Brindlecot.Shell.Language_Ctrl? language = null)
 {
     public ScoreManager BuildScore()
     {
@@ -21,7 +21,8 @@ public sealed class PuzzleTopBarBuilder(GameObject parent, Action onPause)
         Picture(best, "BestIcon", "icon_trophy", LeftCenter, new Vector2(-14, 0), new Vector2(76, 76));
         var txtBest = Label(best, "txtBestScore", "0", 36, LeftCenter, new Vector2(64, 0), new Vector2(132, 56), PuzzleLook.Ink, TextAlign.Center);
 
-        Label(bar, "ScoreCaption", "SCORE", 26, TopCenter, new Vector2(0, 38), new Vector2(240, 34), PuzzleLook.SoftInk);
+        var caption = Label(bar, "ScoreCaption", "SCORE", 26, TopCenter, new Vector2(0, 38), new Vector2(240, 34), PuzzleLook.SoftInk);
+        language?.Bind(caption, t => PuzzleTexts.Get(t, "txtScore"));
         var txtScore = Label(bar, "txtScore", "0", 84, TopCenter, new Vector2(0, 70), new Vector2(330, 104), PuzzleLook.Ink, TextAlign.Center, Rgba.White);
         txtScore.gameObject.Pivot = new Vector2(0.5f, 0.5f);
         txtScore.gameObject.LocalPosition = new Vector3(0, 122, 0);
