@@ -32,6 +32,7 @@ public sealed class ArtLibrary : IDisposable
         ControlIconPainter.PaintAll(library);
         FeatureIconPainter.PaintAll(library);
         RewardIconPainter.PaintAll(library);
+        RoulettePainter.PaintAll(library);
         HandIconPainter.PaintAll(library);
         EffectPainter.PaintAll(library);
         TabIconPainter.PaintAll(library);

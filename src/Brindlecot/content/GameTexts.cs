@@ -15,5 +15,5 @@ public static class GameTexts
 
     public static IEnumerable<string> All() =>
         Extra.Concat(LanguageTable.Korean.All()).Concat(LanguageTable.English.All()).Concat(EconomyTexts.All()).Concat(Quenfold.PuzzleTexts.All())
-            .Concat(StoreNotices.All());
+            .Concat(StoreNotices.All()).Concat(Rewards.RewardTexts.All());
 }

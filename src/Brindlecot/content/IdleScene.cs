@@ -51,6 +51,9 @@ public sealed class IdleScene
     /// <summary>The bottom menu, which opens the panels of <see cref="MenuPanels"/>.</summary>
     public Brindlecot.Collections.ScrollButtonListCtrl BottomMenu { get; set; } = null!;
 
+    /// <summary>The shop's key timer and boost items, then the roulette, the offline reward and the adverts (made by the shop panel and timed-rewards builders).</summary>
+    public Rewards.TimedRewardParts? TimedRewards { get; set; }
+
     /// <summary>The economy's controllers and its level-up and level-pass panels, made by the play-area and panel builders.</summary>
     public EconomyParts Economy { get; set; } = null!;
 

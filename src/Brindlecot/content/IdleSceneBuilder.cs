@@ -63,6 +63,8 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         var labels = Fill(s.Canvas, "CoinLabels");
         new ShellBuilder(s).Build();
         BuyValueLook.AttachTabMarks(s.Economy.BuyValues, s.BottomMenu.IconList_off, s.Language);
+        var timedRewards = new TimedRewardsBuilder(s);
+        timedRewards.Build();
         PuzzleScreen = PuzzleScreenBuilder.Build(scene, s, startPuzzleMode);
 
         var awards = SettingsLoader.Load<AwardSettings>("awards");
@@ -104,7 +106,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         var gameManager = game.AddComponent<GameManager>();
         s.LinkShell?.Invoke(gameManager);
         gameManager.PuzzleScreen = PuzzleScreen;
-        scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleNavigator = s.PuzzleNavigator });
+        var backey = (BackeyController)scene.Create("BackeyController", controllers).AddComponent(new BackeyController { puzzleNavigator = s.PuzzleNavigator });
         var focusLayer = Fill(scene.CreateRoot("CanvasFocus", Space.Ui), "FocusLayer");
         var ring = Node(focusLayer, "KeyboardFocus", TopLeft, Vector2.Zero, new Vector2(100, 100));
         ring.Pivot = Center;
@@ -122,6 +124,8 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         // The puzzle covers the whole idle screen, its award labels and loading cover too.
         PuzzleScreen?.SetAsLastSibling();
         scene.Find(PuzzleScreenBuilder.OverlayName)?.SetAsLastSibling();
+        // Adverts show over everything, the puzzle included (its rescue offers one).
+        timedRewards.BuildTopLayer(backey);
 
         // Cards both modes open (statistics, share) sit above the puzzle.
         var cards = scene.CreateRoot("CanvasCards", Space.Ui);

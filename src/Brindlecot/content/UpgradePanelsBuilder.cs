@@ -19,7 +19,7 @@ public sealed class UpgradePanelsBuilder(IdleScene s)
             "TapScrollPanelText_collect", "icon_tap");
         s.MenuPanels[2] = ManagerPanelBuilder.Build(s, parts);
         s.MenuPanels[3] = CarePanelBuilder.Build(s, parts);
-        s.MenuPanels[4] = ComingSoonPanelBuilder.Build(s, parts, 4, "ShopPanel", "icon_shop", (k.ShopSoon, t.ShopSoon), null, "");
+        s.MenuPanels[4] = Rewards.ShopPanelBuilder.Build(s, parts);
 
         var scene = s.Canvas.Scene!;
         var popups = scene.CreateRoot("CanvasPopup", Space.Ui);

@@ -1,6 +1,7 @@
 using Brindlecot.Collections;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
+using Brindlecot.Rewards;
 
 namespace Brindlecot.Shell;
 
@@ -14,6 +15,11 @@ public sealed class BackeyController : Component
 
     /// <summary>The puzzle's navigator, assigned by the scene's builder (none in a build without the puzzle).</summary>
     public Quenfold.UIController? puzzleNavigator { get; set; }
+
+    /// <summary>The offline reward (its panels answer the back key), the roulette, and the advert card (which ignores it).</summary>
+    public OfflineTimerCtrl? offlineTimerCtrl { get; set; }
+    public RouleTimer_Ctrl? rouleTimer { get; set; }
+    public AdvertCard? advertCard { get; set; }
 
     /// <summary>The exit panel once the back key opened it.</summary>
     public GameObject? targetpanel { get; private set; }
@@ -32,7 +38,8 @@ public sealed class BackeyController : Component
     {
         var game = GameManager.instance;
         var level = MyLevelCtrl.instance;
-        if (BackClosable.CloseTop())
+        // An advert runs to its end or its close button; the back key neither ends it nor acts behind it.
+        if (advertCard is { IsShowing: true } || BackClosable.CloseTop())
         {
             return;
         }
@@ -41,9 +48,10 @@ public sealed class BackeyController : Component
         {
             puzzle!.HexaRewardPanel_close();
         }
-        else if (IsOpen(game?.offlinePanel))
+        else if (IsOpen(offlineTimerCtrl?.OfflinePanel) || IsOpen(offlineTimerCtrl?.AdsRewardPanel))
         {
-            game!.offlinePanel!.SetActive(false);
+            // Collects plainly on the offer, multiplied on the panel after its advert.
+            offlineTimerCtrl!.OnBackKey();
         }
         else if (IsOpen(game?.OptionPanel))
         {
@@ -60,6 +68,14 @@ public sealed class BackeyController : Component
         else if (IsOpen(level?.LevelUpPanel))
         {
             level!.LvUpReward_OkBtn();
+        }
+        else if (IsOpen(rouleTimer?.RouleWindow))
+        {
+            // A turning wheel locks its back button, and the back key with it.
+            if (rouleTimer!.dailyBonusController?.BackButton is not { Interactable: false })
+            {
+                rouleTimer.RouleWindowOff();
+            }
         }
         else if (game?.gameType == GameType.Hexa && puzzle != null)
         {

@@ -14,6 +14,8 @@ public class SettingsLoaderTests
         ["awards"] = () => SettingsLoader.Load<AwardSettings>("awards"),
         ["economy"] = () => SettingsLoader.Load<EconomySettings>("economy"),
         ["shell"] = () => SettingsLoader.Load<ShellSettings>("shell"),
+        ["timedRewards"] = () => SettingsLoader.Load<TimedRewardSettings>("timedRewards"),
+        ["adverts"] = () => SettingsLoader.Load<AdvertSettings>("adverts"),
         [GamePlaySettings.ResourceName] = () => SettingsLoader.Load<GamePlaySettings>(GamePlaySettings.ResourceName),
         [PuzzleThemeSettings.ResourceName] = () => SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName),
         [Quenfold.AppSettings.ResourceName] = Quenfold.AppSettings.Load,

@@ -56,7 +56,8 @@ public class PuzzleWindowsTests
         var rescue = p.Ui.rescueGame!;
         p.Ui.TryRescueGame(GameOverReason.GRID_FILLED);
         p.Game.Wait(2f);
-        Assert.False(rescue.BtnRescueWithAds!.gameObject.ActiveSelf);
+        // The scene wires the rescue to the rewarded adverts, so its advert button shows.
+        Assert.True(rescue.BtnRescueWithAds!.gameObject.ActiveSelf);
         rescue.gameObject.Deactivate();
         p.Game.Wait(0.5f);
 
