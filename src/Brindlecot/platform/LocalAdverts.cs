@@ -12,7 +12,7 @@ public sealed class LocalAdverts : Component, IAdvertControl
     /// <summary>How long a requested advert takes to load.</summary>
     public float LoadSeconds { get; set; } = 1.5f;
 
-    public AdvertCard? Card { get; set; }
+    [Wired] public AdvertCard? Card { get; set; }
 
     public LocalPrimaryAdverts Primary => primary ??= new LocalPrimaryAdverts(new LocalAdvertStock(Services.Clock, LoadSeconds), () => Card);
 

@@ -9,8 +9,8 @@ public sealed class ADS_Ctrl : Component, IBackupLoadListener, IBackupShowListen
     public string _iOsAdUnitId { get; set; } = "Rewarded_iOS";
     public string _adUnitId { get; private set; } = "";
 
-    public IBackupAdvertService? service { get; set; }
-    public VideoAdManager? videoAdManager { get; set; }
+    [Wired] public IBackupAdvertService? service { get; set; }
+    [Wired] public VideoAdManager? videoAdManager { get; set; }
 
     /// <summary>The placement has an advert ready to show.</summary>
     public bool IsLoaded { get; private set; }

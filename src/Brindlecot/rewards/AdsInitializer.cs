@@ -10,8 +10,8 @@ public sealed class AdsInitializer : Component, IBackupInitListener
     public bool _testMode { get; set; } = true;
     public string _gameId { get; private set; } = "";
 
-    public IBackupAdvertService? service { get; set; }
-    public ADS_Ctrl? ads_Ctrl { get; set; }
+    [Wired] public IBackupAdvertService? service { get; set; }
+    [Wired] public ADS_Ctrl? ads_Ctrl { get; set; }
 
     protected internal override void Awake()
     {

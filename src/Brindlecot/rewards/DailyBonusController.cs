@@ -18,23 +18,23 @@ public sealed class DailyBonusController : Component
 
     public string key { get; set; } = "";
     public BonusItem[] BonusItems { get; set; } = [];
-    public GameObject? Arrow { get; set; }
+    [Wired] public GameObject? Arrow { get; set; }
     public bool Buttonbool { get; private set; }
-    public GameObject? Pointer { get; set; }
-    public GameObject? RouleRewardButton { get; set; }
-    public GameObject? SpineButton { get; set; }
-    public GameObject? AdsButton { get; set; }
-    public Button? BackButton { get; set; }
+    [Wired] public GameObject? Pointer { get; set; }
+    [Wired] public GameObject? RouleRewardButton { get; set; }
+    [Wired] public GameObject? SpineButton { get; set; }
+    [Wired] public GameObject? AdsButton { get; set; }
+    [Wired] public Button? BackButton { get; set; }
 
     /// <summary>Shown in place of the buttons once the period's spins are used up: when the next key comes.</summary>
     public GameObject? WaitNote { get; set; }
-    public TextLabel? RouleRewardText { get; set; }
+    [Wired] public TextLabel? RouleRewardText { get; set; }
     public float TestFloat { get; private set; }
 
     /// <summary>Degrees per second added to the remaining angle, so the arrow still creeps at the very end.</summary>
     public float Speed { get; set; } = 10f;
 
-    public RouleTimer_Ctrl? rouleTimer { get; set; }
+    [Wired] public RouleTimer_Ctrl? rouleTimer { get; set; }
 
     /// <summary>The gems drawn but not yet paid (0 when none), and the sector's angle.</summary>
     public int PendingPrize

@@ -21,8 +21,8 @@ public sealed class ItemRadialTimer : Component, IAppPauseHandler
 
     public string key { get; set; } = "";
     public ItemType itemType { get; set; }
-    public Button? button { get; set; }
-    public Image? itemSlider { get; set; }
+    [Wired] public Button? button { get; set; }
+    [Wired] public Image? itemSlider { get; set; }
     public bool canSlider { get; private set; }
     public float updateTime { get; private set; }
     public float maxtime { get; set; } = 60f;
@@ -35,11 +35,11 @@ public sealed class ItemRadialTimer : Component, IAppPauseHandler
     public GameObject? PriceGroup { get; set; }
     public TextLabel? TimeLeftText { get; set; }
 
-    public MultiplyValueCtrl? multiplyValueCtrl { get; set; }
-    public AutoItemCtrl? autoItemCtrl { get; set; }
-    public ClickButton? clickButton { get; set; }
-    public Language_Ctrl? language { get; set; }
-    public ScrollButtonListCtrl? scrollMenu { get; set; }
+    [Wired] public MultiplyValueCtrl? multiplyValueCtrl { get; set; }
+    [Wired] public AutoItemCtrl? autoItemCtrl { get; set; }
+    [Wired] public ClickButton? clickButton { get; set; }
+    [Wired] public Language_Ctrl? language { get; set; }
+    [Wired] public ScrollButtonListCtrl? scrollMenu { get; set; }
 
     /// <summary>Milliseconds left of a running item (0 when it is not running).</summary>
     public int StoredTimeLeft

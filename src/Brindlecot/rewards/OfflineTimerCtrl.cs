@@ -35,20 +35,20 @@ public sealed class OfflineTimerCtrl : Component
     public BigInteger BigB { get; private set; }
     public BigInteger BigC { get; private set; }
 
-    public TextLabel? AdsMultiplyText { get; set; }
-    public TextLabel? offText_0 { get; set; }
-    public TextLabel? offText_1 { get; set; }
-    public TextLabel? offText_2 { get; set; }
-    public TextLabel? offText_3 { get; set; }
+    [Wired] public TextLabel? AdsMultiplyText { get; set; }
+    [Wired] public TextLabel? offText_0 { get; set; }
+    [Wired] public TextLabel? offText_1 { get; set; }
+    [Wired] public TextLabel? offText_2 { get; set; }
+    [Wired] public TextLabel? offText_3 { get; set; }
 
     /// <summary>The two panels: the offer, and the multiplied offer after a paid advert.</summary>
-    public GameObject? OfflinePanel { get; set; }
-    public GameObject? AdsRewardPanel { get; set; }
+    [Wired] public GameObject? OfflinePanel { get; set; }
+    [Wired] public GameObject? AdsRewardPanel { get; set; }
 
     /// <summary>The collect buttons, which take presses only once the amounts are filled.</summary>
     public Button[] CollectButtons { get; set; } = [];
 
-    public StartOfferQueue? startOffers { get; set; }
+    [Wired] public StartOfferQueue? startOffers { get; set; }
 
     /// <summary>The amounts are on the panel and the collect buttons take presses.</summary>
     public bool Filled { get; private set; }

@@ -30,17 +30,17 @@ public sealed class RouleTimer_Ctrl : Component
     public TimeSpan ts { get; private set; }
     public bool KeyTimer_Play { get; private set; }
 
-    public TextLabel? TimerText { get; set; }
-    public TextLabel? bar_0Text { get; set; }
+    [Wired] public TextLabel? TimerText { get; set; }
+    [Wired] public TextLabel? bar_0Text { get; set; }
 
     /// <summary>The countdown again, inside the window, for when the period's spins are used up.</summary>
     public TextLabel? WindowTimerText { get; set; }
     public string GoodLuckText { get; set; } = "Good Luck!";
-    public GameObject? Timerbar { get; set; }
-    public GameObject? ButtonGlow { get; set; }
-    public GameObject? RouleWindow { get; set; }
-    public GameObject? AdsRoulePanel { get; set; }
-    public DailyBonusController? dailyBonusController { get; set; }
+    [Wired] public GameObject? Timerbar { get; set; }
+    [Wired] public GameObject? ButtonGlow { get; set; }
+    [Wired] public GameObject? RouleWindow { get; set; }
+    [Wired] public GameObject? AdsRoulePanel { get; set; }
+    [Wired] public DailyBonusController? dailyBonusController { get; set; }
 
     public int Keycount
     {

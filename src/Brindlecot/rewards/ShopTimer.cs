@@ -30,10 +30,10 @@ public sealed class ShopTimer : Component
     public TimeSpan timercount { get; private set; }
     public bool KeyTimer_Play { get; private set; }
 
-    public GameObject? GetBtn { get; set; }
-    public GameObject? AdsBtn { get; set; }
-    public GameObject? TimerRoot { get; set; }
-    public TextLabel? TimerText { get; set; }
+    [Wired] public GameObject? GetBtn { get; set; }
+    [Wired] public GameObject? AdsBtn { get; set; }
+    [Wired] public GameObject? TimerRoot { get; set; }
+    [Wired] public TextLabel? TimerText { get; set; }
 
     public int AdsFastCompleteCheck
     {

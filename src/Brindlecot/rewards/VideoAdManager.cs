@@ -23,7 +23,7 @@ public sealed class VideoAdManager : Component
     public string android_video_id { get; set; } = "";
     public string android_interstitial_id { get; set; } = "";
 
-    public IPrimaryAdvertService? primaryService { get; set; }
+    [Wired] public IPrimaryAdvertService? primaryService { get; set; }
     public IRewardedVideo? rewardedAd { get; private set; }
 
     /// <summary>The reward asked for: 0 none, 1 shop, 2 roulette, 3 offline, 4 puzzle rescue.</summary>
@@ -32,13 +32,13 @@ public sealed class VideoAdManager : Component
     /// <summary>Above 0 while a paid advert waits to be granted.</summary>
     public int Rewardint { get; private set; }
 
-    public ShopTimer? shopTimer { get; set; }
-    public OfflineTimerCtrl? offlineTimerCtrl { get; set; }
+    [Wired] public ShopTimer? shopTimer { get; set; }
+    [Wired] public OfflineTimerCtrl? offlineTimerCtrl { get; set; }
     public IRescueAdvertReward? rescueGame { get; set; }
-    public ADS_Ctrl? ads_Ctrl { get; set; }
+    [Wired] public ADS_Ctrl? ads_Ctrl { get; set; }
 
     /// <summary>Tells the player that no advert can be shown right now.</summary>
-    public TimedBanner? NoAdvertBanner { get; set; }
+    [Wired] public TimedBanner? NoAdvertBanner { get; set; }
 
     protected internal override void Awake() => RequestVideoAd();
 
