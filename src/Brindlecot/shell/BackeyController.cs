@@ -38,12 +38,12 @@ public sealed class BackeyController : Component
     {
         var game = GameManager.instance;
         var level = MyLevelCtrl.instance;
-        // An advert runs to its end or its close button; the back key neither ends it nor acts behind it.
-        if (advertCard is { IsShowing: true } || BackClosable.CloseTop())
+        var puzzle = puzzleNavigator;
+        // Nothing answers while the puzzle's tutorial runs; an advert runs to its end or its close button.
+        if (IsOpen(puzzle?.gameScreen_Tutorial) || advertCard is { IsShowing: true } || BackClosable.CloseTop())
         {
             return;
         }
-        var puzzle = puzzleNavigator;
         if (IsOpen(puzzle?.HexaRewardPanel))
         {
             puzzle!.HexaRewardPanel_close();
