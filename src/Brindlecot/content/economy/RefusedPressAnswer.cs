@@ -36,6 +36,8 @@ public sealed class RefusedPressAnswer : Component
     {
         if (Refuse?.Invoke() != true) return;
         if (BGSoundCtrl.instance?.GetComponent<AudioSource>() is { Mute: false } sound) sound.PlayOneShot(RefuseSound, 0.75f);
+        // With less motion asked for, the message and the sound say it without the shake.
+        if (Services.Display.ReducedMotion) return;
         if (shake == null) rest = gameObject.LocalPosition;
         else Scene.Tweens.Kill(shake);
         shake = Scene.Tweens.Value(gameObject, 0f, 1f, ShakeSeconds, swing!, Ease.Linear).OnComplete(settle!);
