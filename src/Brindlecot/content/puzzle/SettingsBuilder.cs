@@ -20,7 +20,7 @@ public sealed class SettingsBuilder(GameObject parent, PuzzleWindowKit kit)
     public GameObject Build(GameOptions options, Action openStatistics)
     {
         var settings = new SettingsScreen();
-        var (root, card) = kit.Window(parent, UIController.SettingsName, new Vector2(600, 960), "txtSettings", () => settings.OnCloseButtonPressed());
+        var (root, card) = kit.Window(parent, UIController.SettingsName, new Vector2(600, 840), "txtSettings", () => settings.OnCloseButtonPressed());
         (string Name, string Tag, string Icon, Action Press)[] rows =
         [
             ("Sound", "txtSound", "icon_sound_on", () => settings.OnSoundButtonPressed()),
