@@ -41,6 +41,8 @@ public sealed class ArtLibrary : IDisposable
         CareIconPainter.PaintAll(library);
         HexPainter.PaintAll(library);
         Puppies.PuppyPainter.PaintAll(library);
+        CollectionPainter.PaintAll(library);
+        PropPainter.PaintAll(library);
         return library;
     }
 

@@ -68,7 +68,8 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion)
         float w = go.Size.X * MathF.Abs(world.Scale.X) * ppu, h = go.Size.Y * MathF.Abs(world.Scale.Y) * ppu;
         if (w <= 0 || h <= 0) return;
         var src = picture.Source;
-        if (sprite.FlipX) src = new Rectangle(src.X + src.Width, src.Y, -src.Width, src.Height);
+        // Raylib mirrors a source of negative width in place: the rectangle keeps its left edge.
+        if (sprite.FlipX) src = new Rectangle(src.X, src.Y, -src.Width, src.Height);
         Raylib.DrawTexturePro(picture.Texture, src, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), -world.Rotation, tint);
     }
 

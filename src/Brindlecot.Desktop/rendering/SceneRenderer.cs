@@ -17,6 +17,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly TextPainter text;
     private readonly PictureAtlas atlas;
     private readonly BackgroundOcclusion occlusion = new();
+    private readonly WorldSprites worldSprites = new();
     private readonly LayerCaches layers;
     private readonly ImageDrawer images;
     private readonly LayerCaches.SubtreePainter paintSubtree;
@@ -76,7 +77,8 @@ public sealed class SceneRenderer : IDisposable
         for (int i = FirstVisibleRoot(roots); i < roots.Count; i++)
         {
             if (!roots[i].ActiveInHierarchy) continue;
-            DrawObject(scene, roots[i], Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
+            if (roots[i].Space == Brindlecot.Platform.Space.World) DrawWorldLayer(scene, roots[i]);
+            else DrawObject(scene, roots[i], Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
         }
     }
 
@@ -95,6 +97,32 @@ public sealed class SceneRenderer : IDisposable
             }
         }
         return 0;
+    }
+
+    /// <summary>A world layer's sprites are drawn by their sorting order, so things lower on the floor stand in front.</summary>
+    private void DrawWorldLayer(Scene scene, GameObject root)
+    {
+        worldSprites.Clear();
+        GatherWorld(root, Transform2D.Identity, 1f);
+        worldSprites.Sort();
+        for (int i = 0; i < worldSprites.Count; i++)
+        {
+            ref readonly var e = ref worldSprites[i];
+            images.Draw(scene.Camera, e.Go, e.Sprite, e.World, ToColor(e.Sprite.Color, e.Alpha));
+        }
+    }
+
+    private void GatherWorld(GameObject go, Transform2D parentWorld, float alpha)
+    {
+        if (!go.ActiveSelf) return;
+        var scale = new Vector2(go.LocalScale.X, go.LocalScale.Y);
+        if (go.GetComponent<IWidgetLook>() is { } look) scale *= look.DrawScale;
+        var world = parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y), scale, go.LocalRotation);
+        if (go.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
+        if (alpha <= 0.003f) return;
+        foreach (var c in go.Components)
+            if (c is SpriteRenderer { Enabled: true } sprite) worldSprites.Add(sprite, go, world, alpha);
+        foreach (var child in go.Children) GatherWorld(child, world, alpha);
     }
 
     private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha, bool skipCache = false)

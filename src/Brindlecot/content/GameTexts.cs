@@ -1,3 +1,4 @@
+using Brindlecot.Content.Collections;
 using Brindlecot.Content.Economy;
 using Brindlecot.Economy;
 using Brindlecot.Platform;
@@ -15,5 +16,5 @@ public static class GameTexts
 
     public static IEnumerable<string> All() =>
         Extra.Concat(LanguageTable.Korean.All()).Concat(LanguageTable.English.All()).Concat(EconomyTexts.All()).Concat(Quenfold.PuzzleTexts.All())
-            .Concat(StoreNotices.All()).Concat(Rewards.RewardTexts.All());
+            .Concat(StoreNotices.All()).Concat(Rewards.RewardTexts.All()).Concat(CollectionTexts.All());
 }

@@ -60,4 +60,7 @@ public sealed class IdleScene
     /// <summary>The room's tap area and its heart pop, which the keyboard's tap presses too.</summary>
     public Button TapArea { get; set; } = null!;
     public TapHeartPop TapPop { get; set; } = null!;
+
+    /// <summary>The collection panel's cards and counters, made by the panel builders for the collections' controllers.</summary>
+    public Collections.CollectionPanel CollectionPanel { get; set; } = null!;
 }

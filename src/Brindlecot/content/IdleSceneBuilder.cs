@@ -113,6 +113,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         ring.AddComponent(new Image { Sprite = "focus_ring", Color = Rgba.Hex("#FF6F9C"), RaycastTarget = false });
         ring.SetActive(false);
         controllers.AddComponent(new CafeKeyboard { tapArea = s.TapArea, popAt = s.TapPop.PopAt, bottomMenu = s.BottomMenu, game = gameManager, focusRing = ring });
+        new Collections.CollectionsBuilder(s, gameManager).Build();
 
         var ui = scene.Create("UIManager", controllers).AddComponent<UIManager>();
         ui.goldDisplayer = s.GoldDisplayer;

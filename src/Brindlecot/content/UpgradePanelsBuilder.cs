@@ -15,8 +15,8 @@ public sealed class UpgradePanelsBuilder(IdleScene s)
         var t = EconomyTexts.English;
         var k = EconomyTexts.Korean;
         s.MenuPanels[0] = PuppyPanelBuilder.Build(s, parts);
-        s.MenuPanels[1] = ComingSoonPanelBuilder.Build(s, parts, 1, "CollectionPanel", "puppy_unknown", (k.CollectionSoon, t.CollectionSoon),
-            "TapScrollPanelText_collect", "icon_tap");
+        s.CollectionPanel = Collections.CollectionPanelBuilder.Build(s, parts, SettingsLoader.Load<Collections.CollectionSettings>("collections"));
+        s.MenuPanels[1] = s.CollectionPanel.Panel;
         s.MenuPanels[2] = ManagerPanelBuilder.Build(s, parts);
         s.MenuPanels[3] = CarePanelBuilder.Build(s, parts);
         s.MenuPanels[4] = Rewards.ShopPanelBuilder.Build(s, parts);

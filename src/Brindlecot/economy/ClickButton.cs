@@ -45,6 +45,9 @@ public sealed class ClickButton : Component
 
     public ClickSlider? clickSlider { get; set; }
 
+    /// <summary>Counts every tap towards the next reward box.</summary>
+    public RewardBoxCtrl? rewardBoxCtrl { get; set; }
+
     private DataController Data => DataController.Instance;
 
     protected internal override void Start()
@@ -69,6 +72,7 @@ public sealed class ClickButton : Component
         LastTapIncome = amount;
         LastTapDigits = amount.ToString(CultureInfo.InvariantCulture);
         CoinsManager.instance?.MissionCoinList_call("coin", 0, LastTapDigits, gameObject);
+        rewardBoxCtrl?.RewardBoxCount();
         MyLevelCtrl.instance?.PurchaseItem();
     }
 

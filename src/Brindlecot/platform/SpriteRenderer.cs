@@ -7,6 +7,9 @@ public sealed class SpriteRenderer : Component, IFadeable
     public Rgba Color { get; set; } = Rgba.White;
     public bool FlipX { get; set; }
 
+    /// <summary>World sprites are drawn in ascending order, ties in scene order.</summary>
+    public int sortingOrder { get; set; }
+
     public float Alpha
     {
         get => Color.Alpha;

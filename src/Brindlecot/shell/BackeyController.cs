@@ -31,7 +31,8 @@ public sealed class BackeyController : Component
 
     protected internal override void Update()
     {
-        if (Services.Input.BackPressed) OnBack();
+        // The puppy draw waits for its confirm button; the back key must not close it or act behind it.
+        if (Services.Input.BackPressed && AniCollectionCtrl.instance?.AniCollectPanel is not { ActiveInHierarchy: true }) OnBack();
     }
 
     public void OnBack()

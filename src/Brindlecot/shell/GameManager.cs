@@ -35,6 +35,9 @@ public sealed class GameManager : Component, IAppPauseHandler
     /// <summary>The chances of the first three reward-box cards.</summary>
     public TextLabel?[] percentText { get; set; } = [];
 
+    /// <summary>The reward-box deck whose first three weights <see cref="percentText"/> shows.</summary>
+    public RandomSelect? randomSelect { get; set; }
+
     [Wired] public GameObject? HexaButton { get; set; }
     [Wired] public GameObject? Hexafinger { get; set; }
     [Wired] public GoHomeTimerCtrl? goHomeTimerCtrl { get; set; }
@@ -83,6 +86,16 @@ public sealed class GameManager : Component, IAppPauseHandler
     {
         LoadingPanel?.SetActive(true);
         BGType_Load(BGTypeNumber);
+        ShowBoxChances();
+    }
+
+    /// <summary>The weights of the reward-box deck's first three cards, each followed by "%".</summary>
+    private void ShowBoxChances()
+    {
+        var deck = randomSelect?.deck;
+        if (deck == null) return;
+        for (int i = 0; i < 3 && i < percentText.Length && i < deck.Count; i++)
+            if (percentText[i] is { } label) label.Text = deck[i].weight.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
     }
 
     protected internal override void Update()

@@ -1,4 +1,5 @@
 using Brindlecot.Content;
+using Brindlecot.Content.Collections;
 using Brindlecot.Content.Economy;
 using Brindlecot.Content.Rewards;
 using Brindlecot.Content.Shell;
@@ -16,6 +17,8 @@ public class SettingsLoaderTests
         ["shell"] = () => SettingsLoader.Load<ShellSettings>("shell"),
         ["timedRewards"] = () => SettingsLoader.Load<TimedRewardSettings>("timedRewards"),
         ["adverts"] = () => SettingsLoader.Load<AdvertSettings>("adverts"),
+        ["collections"] = () => SettingsLoader.Load<CollectionSettings>("collections"),
+        ["rewardBoxes"] = () => SettingsLoader.Load<RewardBoxSettings>("rewardBoxes"),
         [GamePlaySettings.ResourceName] = () => SettingsLoader.Load<GamePlaySettings>(GamePlaySettings.ResourceName),
         [PuzzleThemeSettings.ResourceName] = () => SettingsLoader.Load<PuzzleThemeSettings>(PuzzleThemeSettings.ResourceName),
         [Quenfold.AppSettings.ResourceName] = Quenfold.AppSettings.Load,

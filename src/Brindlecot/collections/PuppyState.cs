@@ -1,0 +1,8 @@
+namespace Brindlecot.Collections;
+
+public enum PuppyState
+{
+    Standing,
+    Walking,
+    Sitting,
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Brindlecot.Platform;
+
+namespace Brindlecot.Content.Collections;
+
+/// <summary>A resting reward box hops a little now and then and its glow breathes, asking to be opened.</summary>
+public sealed class BoxIdleWobble : Component
+{
+    public FallingBody? body { get; set; }
+    public SpriteRenderer? picture { get; set; }
+    public SpriteRenderer? glow { get; set; }
+    public float periodSeconds { get; set; } = 1.8f;
+
+    private float clock;
+
+    protected internal override void OnEnable() => clock = Services.Random.Range(0f, periodSeconds);
+
+    protected internal override void Update()
+    {
+        if (picture == null) return;
+        if (glow != null) glow.sortingOrder = picture.sortingOrder - 1;
+        var look = picture.gameObject;
+        if (body is not { IsResting: true })
+        {
+            look.LocalScale = Vector3.One;
+            look.LocalRotation = 0f;
+            return;
+        }
+        clock = (clock + Services.Clock.DeltaTime) % periodSeconds;
+        // A quick squash-and-hop in the first third of each period, still the rest of the time.
+        float t = clock / (periodSeconds / 3f);
+        float hop = t < 1f ? MathF.Sin(t * MathF.PI) : 0f;
+        float squash = t < 1f ? MathF.Sin(t * MathF.Tau) * 0.08f : 0f;
+        look.LocalScale = new Vector3(1f + squash, 1f - squash, 1f);
+        look.LocalPosition = new Vector3(0, 0.12f * hop, 0);
+        look.LocalRotation = t < 1f ? MathF.Sin(t * MathF.Tau) * 6f : 0f;
+        if (glow != null) glow.Alpha = 0.55f + 0.25f * MathF.Sin((float)Services.Clock.Time * 3f);
+    }
+}
