@@ -21,14 +21,14 @@ public sealed class AniCollectionCtrl : Component
     public string key { get; set; } = "";
     public AniCollectInfo[] aniCollectInfo { get; set; } = [];
     public GameObject?[] AnimalList { get; set; } = [];
-    public GameObject? AniCollectPanel { get; set; }
-    public TextLabel? AniCollectCountText { get; set; }
-    public GameObject? PuppyAnimalRoot { get; set; }
-    public GameObject? starbar { get; set; }
-    public GameObject? starfinger { get; set; }
-    public TextLabel? StarCountText { get; set; }
+    [Wired] public GameObject? AniCollectPanel { get; set; }
+    [Wired] public TextLabel? AniCollectCountText { get; set; }
+    [Wired] public GameObject? PuppyAnimalRoot { get; set; }
+    [Wired] public GameObject? starbar { get; set; }
+    [Wired] public GameObject? starfinger { get; set; }
+    [Wired] public TextLabel? StarCountText { get; set; }
     public List<AniCollectInfo> randomList { get; private set; } = [];
-    public StartOfferQueue? StartOffers { get; set; }
+    [Wired] public StartOfferQueue? StartOffers { get; set; }
 
     /// <summary>A puppy joined the collection (its number).</summary>
     public event Action<int>? PuppyGranted;

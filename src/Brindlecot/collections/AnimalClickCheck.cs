@@ -11,7 +11,7 @@ public sealed class AnimalClickCheck : Component
     public GameObject? target { get; private set; }
 
     /// <summary>The café's tap area: a press that reaches it (or nothing at all) may be on a puppy.</summary>
-    public GameObject? tapArea { get; set; }
+    [Wired] public GameObject? tapArea { get; set; }
 
     /// <summary>A puppy was tapped and sits down.</summary>
     public event Action<GameObject>? AnimalTapped;

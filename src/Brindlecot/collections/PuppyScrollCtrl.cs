@@ -14,16 +14,16 @@ public sealed class PuppyScrollCtrl : Component, ITriggerEnterHandler
     public static PuppyScrollCtrl? instance => SceneInstance<PuppyScrollCtrl>.Current;
 
     public GetpuppyInfo? pick { get; private set; }
-    public GameObject? MoveScroll { get; set; }
-    public GameObject? ScrollEnd { get; set; }
-    public GameObject? OkBtn { get; set; }
+    [Wired] public GameObject? MoveScroll { get; set; }
+    [Wired] public GameObject? ScrollEnd { get; set; }
+    [Wired] public GameObject? OkBtn { get; set; }
     public GetpuppyInfo[] getpuppyInfo { get; set; } = [];
     public bool movebool { get; private set; }
 
     /// <summary>The fraction of the remaining distance covered per second.</summary>
     public float speed { get; set; } = 2.2f;
 
-    public AniCollectionCtrl? collection { get; set; }
+    [Wired] public AniCollectionCtrl? collection { get; set; }
 
     /// <summary>A slot passed under the marker while sliding (for the tick sound).</summary>
     public event Action<GetpuppyInfo>? SlotEntered;

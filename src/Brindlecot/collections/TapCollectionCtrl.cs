@@ -20,11 +20,14 @@ public sealed class TapCollectionCtrl : Component
     public string key { get; set; } = "";
     public string[] SpriteList { get; private set; } = [];
     public TapCollectInfo[] tapCollectInfo { get; set; } = [];
-    public TextLabel? TapCollectCountText { get; set; }
-    public TapPopupCtrl? tapPopupCtrl { get; set; }
+    [Wired] public TextLabel? TapCollectCountText { get; set; }
+    [Wired] public TapPopupCtrl? tapPopupCtrl { get; set; }
 
     /// <summary>Whether a timed item holds the panel back: the auto-tap or the tap boost (the per-second boost does not).</summary>
     public Func<bool> TimedItemRunning { get; set; } = static () => false;
+
+    /// <summary>A prop was received for the first time (after its badge is shown).</summary>
+    public event Action<TapCollectInfo>? NewProp;
 
     public int CurrentTapCollect
     {
@@ -77,6 +80,7 @@ public sealed class TapCollectionCtrl : Component
                 data.TotalTapPercent_collect += NewPropPercent;
                 ResetNewIcon();
                 card.newIcon?.SetActive(true);
+                NewProp?.Invoke(card);
                 if (!TimedItemRunning()) tapPopupCtrl?.PopupPenel_open();
             }
             SaveTapCollButton(card);

@@ -11,11 +11,11 @@ public sealed class TapPopupCtrl : Component
 
     public static TapPopupCtrl? instance => SceneInstance<TapPopupCtrl>.Current;
 
-    public GameObject? popupTemplate { get; set; }
-    public GameObject? root { get; set; }
+    [Wired] public GameObject? popupTemplate { get; set; }
+    [Wired] public GameObject? root { get; set; }
     public List<GameObject> objectList { get; } = [];
-    public TapCollectionCtrl? collection { get; set; }
-    public ScrollButtonListCtrl? menu { get; set; }
+    [Wired] public TapCollectionCtrl? collection { get; set; }
+    [Wired] public ScrollButtonListCtrl? menu { get; set; }
 
     protected internal override void Awake() => SceneInstance<TapPopupCtrl>.Publish(this);
 

@@ -14,12 +14,12 @@ public sealed class BoxListCtrl : Component
     public const int PoolSize = 30;
 
     public string key { get; set; } = "";
-    public GameObject? root { get; set; }
-    public GameObject? boxTemplate { get; set; }
+    [Wired] public GameObject? root { get; set; }
+    [Wired] public GameObject? boxTemplate { get; set; }
     public List<GameObject> objectList { get; } = [];
 
     /// <summary>Bound to each box's button.</summary>
-    public RewardBoxCtrl? rewardBoxCtrl { get; set; }
+    [Wired] public RewardBoxCtrl? rewardBoxCtrl { get; set; }
 
     /// <summary>Boxes earned and not opened yet, on screen or waiting.</summary>
     public int unopened

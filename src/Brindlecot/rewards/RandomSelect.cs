@@ -17,7 +17,7 @@ public sealed class RandomSelect : Component
     public bool Runbool { get; private set; }
 
     /// <summary>Pays the drawn card.</summary>
-    public RewardBoxCtrl? rewardBoxCtrl { get; set; }
+    [Wired] public RewardBoxCtrl? rewardBoxCtrl { get; set; }
 
     protected internal override void Awake() => SceneInstance<RandomSelect>.Publish(this);
 

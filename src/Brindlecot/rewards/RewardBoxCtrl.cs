@@ -17,15 +17,17 @@ public sealed class RewardBoxCtrl : Component
     public const string GemCardAmount = "3";
     public const int GemCardIcons = 3;
 
+    private string[] countTexts = [];
+
     public static RewardBoxCtrl? instance => SceneInstance<RewardBoxCtrl>.Current;
 
     public string key { get; set; } = "";
     public int max { get; set; } = 25;
-    public TextLabel? countText { get; set; }
-    public Slider? slider { get; set; }
-    public BoxListCtrl? boxListCtrl { get; set; }
-    public RandomSelect? randomSelect { get; set; }
-    public TapCollectionCtrl? tapCollectionCtrl { get; set; }
+    [Wired] public TextLabel? countText { get; set; }
+    [Wired] public Slider? slider { get; set; }
+    [Wired] public BoxListCtrl? boxListCtrl { get; set; }
+    [Wired] public RandomSelect? randomSelect { get; set; }
+    [Wired] public TapCollectionCtrl? tapCollectionCtrl { get; set; }
 
     /// <summary>Told when a box is opened, before it returns to the pool (for the opening effect).</summary>
     public event Action<GameObject>? Opened;
@@ -100,10 +102,22 @@ public sealed class RewardBoxCtrl : Component
         }
     }
 
+    /// <summary>"current/max", made once per count so a tap builds no text.</summary>
+    private string CountText(int taps)
+    {
+        if (countTexts.Length != max)
+        {
+            countTexts = new string[Math.Max(0, max)];
+            for (int i = 0; i < countTexts.Length; i++)
+                countTexts[i] = i.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+        }
+        return taps >= 0 && taps < countTexts.Length ? countTexts[taps] : taps.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+    }
+
     private void ShowCount()
     {
         int taps = current;
-        if (countText != null) countText.Text = taps.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+        if (countText != null) countText.Text = CountText(taps);
         if (slider != null)
         {
             slider.MinValue = 0f;

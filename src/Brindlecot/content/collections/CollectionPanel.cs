@@ -7,6 +7,7 @@ namespace Brindlecot.Content.Collections;
 public sealed class CollectionPanel
 {
     public required GameObject Panel { get; init; }
+    public required ScrollView Scroll { get; init; }
     public required TapCollectInfo[] PropCards { get; init; }
     public required TextLabel PropCount { get; init; }
     public required AniCollectInfo[] PuppyCards { get; init; }

@@ -40,6 +40,7 @@ public static class CollectionPanelBuilder
         return new CollectionPanel
         {
             Panel = frame.Panel,
+            Scroll = frame.Viewport.GetComponent<ScrollView>()!,
             PropCards = props,
             PropCount = propCount,
             PuppyCards = puppies,

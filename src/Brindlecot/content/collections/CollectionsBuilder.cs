@@ -81,6 +81,7 @@ public sealed class CollectionsBuilder(IdleScene s, GameManager game)
         var popups = new TapPopupCtrl { popupTemplate = RewardBoxBuilder.PopupTemplate(), root = popupRoot, collection = props, menu = s.BottomMenu };
         scene.Create(nameof(TapPopupCtrl), controllers).AddComponent(popups);
         props.tapPopupCtrl = popups;
+        props.NewProp += card => ShowCard(panel.Scroll, card.gameObject);
         boxes.tapCollectionCtrl = props;
 
         game.randomSelect = deck;
@@ -92,6 +93,13 @@ public sealed class CollectionsBuilder(IdleScene s, GameManager game)
             puppies.countTextInput();
         };
         game.CreateBoxKey = pool.OnClickCreateBox;
+    }
+
+    /// <summary>Scrolls the collection list so a newly won card, with its badge, is in view.</summary>
+    private static void ShowCard(ScrollView scroll, GameObject card)
+    {
+        float top = card.LocalPosition.Y + (card.Parent?.LocalPosition.Y ?? 0f);
+        scroll.ScrollTo(top - 40f);
     }
 
     private void BuildPauseButton(GameObject?[] animals)
