@@ -106,8 +106,8 @@ public static class CollectionPanelBuilder
             Panel(card, "panel", EconomyColors.Card, blocks: false);
             var picture = Picture(card, "Picture", "", TopCenter, new Vector2(0, 6), new Vector2(92, 92));
             var name = Label(card, "Name", "", 17, TopCenter, new Vector2(0, 98), new Vector2(112, 24), EconomyColors.Ink);
-            BilingualLabel.Attach(name, CollectionTexts.Korean.PropNames[i % CollectionTexts.Korean.PropNames.Length],
-                CollectionTexts.English.PropNames[i % CollectionTexts.English.PropNames.Length], ko);
+            BilingualLabel.Attach(name, CollectionTexts.Korean.PropNames[i],
+                CollectionTexts.English.PropNames[i], ko);
             var pill = Node(card, "CountPill", BottomCenter, new Vector2(0, -4), new Vector2(60, 24));
             Panel(pill, "pill", EconomyColors.Sky, blocks: false);
             var count = Label(pill, "countText", "x0", 18, Center, new Vector2(0, -1), new Vector2(56, 22), Rgba.White, outline: EconomyColors.SkyInk);
@@ -139,9 +139,9 @@ public static class CollectionPanelBuilder
             Panel(card, "panel", EconomyColors.Card, blocks: false);
             var glow = Picture(card, "Glow", "glow", TopCenter, new Vector2(0, 4), new Vector2(136, 136), Rgba.Hex("#FFE3EC"));
             glow.PreserveAspect = false;
-            var face = Picture(card, "Face", "puppy_" + (i % 12) + "_face", TopCenter, new Vector2(0, 8), new Vector2(128, 128));
+            var face = Picture(card, "Face", "puppy_" + i + "_face", TopCenter, new Vector2(0, 8), new Vector2(128, 128));
             var name = Label(card, "Name", "", 20, BottomCenter, new Vector2(0, -8), new Vector2(140, 30), EconomyColors.Ink);
-            BilingualLabel.Attach(name, CollectionTexts.Korean.PuppyNames[i % 12], CollectionTexts.English.PuppyNames[i % 12], ko);
+            BilingualLabel.Attach(name, CollectionTexts.Korean.PuppyNames[i], CollectionTexts.English.PuppyNames[i], ko);
             cards[i] = (AniCollectInfo)card.AddComponent(new AniCollectInfo { Number = i, SaveName = settings.puppySaveNames[i], image = face, isPurchased = i == 0 });
         }
         return cards;

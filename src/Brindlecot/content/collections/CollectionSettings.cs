@@ -20,6 +20,10 @@ public sealed record CollectionSettings : ISettings
     {
         if (puppySaveNames.Length < 1) yield return "puppySaveNames must name at least the starter puppy";
         if (propSaveNames.Length < 1) yield return "propSaveNames must name at least one prop";
+        if (puppySaveNames.Length > CollectionTexts.English.PuppyNames.Length)
+            yield return $"puppySaveNames names more puppies than the {CollectionTexts.English.PuppyNames.Length} painted breeds";
+        if (propSaveNames.Length > CollectionTexts.English.PropNames.Length)
+            yield return $"propSaveNames names more props than the {CollectionTexts.English.PropNames.Length} painted props";
         if (puppySaveNames.Concat(propSaveNames).Any(string.IsNullOrWhiteSpace)) yield return "puppySaveNames and propSaveNames must not hold empty names";
         if (puppySaveNames.Concat(propSaveNames).Distinct().Count() != puppySaveNames.Length + propSaveNames.Length)
             yield return "puppySaveNames and propSaveNames must all differ (they are parts of stored keys)";

@@ -35,7 +35,7 @@ public static class PuppyWorldBuilder
             animal.LocalPosition = new Vector3(settings.walkMinX + (settings.walkMaxX - settings.walkMinX) * fx, settings.walkMinY + (settings.walkMaxY - settings.walkMinY) * fy, 0);
             var shadow = Sprite(animal, "Shadow", new Vector2(FigureSize * 1.05f, FigureSize * 0.24f), new Vector3(0, 0.0f, 0), ShadowTint);
             var picture = Sprite(animal, "Sprite", new Vector2(FigureSize, FigureSize), new Vector3(0, FeetToCentre, 0), Rgba.White);
-            int breed = i % 12;
+            int breed = i;
             var anim = animal.AddComponent(new PuppyAnimator
             {
                 picture = picture,

@@ -16,7 +16,7 @@ namespace Brindlecot.Content.Collections;
 public static class RewardBoxBuilder
 {
     private const float BoxSize = 0.9f;
-    private const float PopOrder = 9000;
+    private const int PopOrder = 9000;
 
     public static (RewardBoxCtrl Boxes, BoxListCtrl Pool, RandomSelect Deck, TextLabel[] Chances) Build(IdleScene s, GameObject controllers, GameObject fxLayer, RewardBoxSettings settings)
     {
@@ -133,6 +133,6 @@ public static class RewardBoxBuilder
         go.SetParent(parent);
         go.Size = size;
         go.LocalPosition = at;
-        return (SpriteRenderer)go.AddComponent(new SpriteRenderer { Sprite = sprite, Color = tint, sortingOrder = (int)PopOrder });
+        return (SpriteRenderer)go.AddComponent(new SpriteRenderer { Sprite = sprite, Color = tint, sortingOrder = PopOrder });
     }
 }
