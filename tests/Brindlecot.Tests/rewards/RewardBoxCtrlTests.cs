@@ -38,6 +38,7 @@ public sealed class RewardBoxCtrlTests
         Assert.True(body.IsResting);
         Assert.Equal(body.Floor, box.Position.Y, 3);
         Assert.InRange(box.Position.X, body.LeftWall, body.RightWall);
+        Assert.Equal(1, g.Audio.CountOf("place"));
     }
 
     [Theory]

@@ -3,17 +3,23 @@ using Brindlecot.Platform;
 
 namespace Brindlecot.Content.Collections;
 
-/// <summary>A resting reward box hops a little now and then and its glow breathes, asking to be opened.</summary>
+/// <summary>A reward box lands with a soft knock; resting, it hops a little now and then and its glow breathes, asking to be opened.</summary>
 public sealed class BoxIdleWobble : Component
 {
     public FallingBody? body { get; set; }
     public SpriteRenderer? picture { get; set; }
     public SpriteRenderer? glow { get; set; }
     public float periodSeconds { get; set; } = 1.8f;
+    public AudioSource? sound { get; set; }
 
     private float clock;
+    private bool landed;
 
-    protected internal override void OnEnable() => clock = Services.Random.Range(0f, periodSeconds);
+    protected internal override void OnEnable()
+    {
+        clock = Services.Random.Range(0f, periodSeconds);
+        landed = false;
+    }
 
     protected internal override void Update()
     {
@@ -25,6 +31,11 @@ public sealed class BoxIdleWobble : Component
             look.LocalScale = Vector3.One;
             look.LocalRotation = 0f;
             return;
+        }
+        if (!landed)
+        {
+            landed = true;
+            if (sound is { Mute: false }) sound.PlayOneShot("place", 0.6f);
         }
         clock = (clock + Services.Clock.DeltaTime) % periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.

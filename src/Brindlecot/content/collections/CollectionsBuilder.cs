@@ -63,7 +63,7 @@ public sealed class CollectionsBuilder(IdleScene s, GameManager game)
         }
 
         var fxLayer = scene.CreateRoot("WorldEffects", Space.World);
-        var (boxes, pool, deck, chances) = RewardBoxBuilder.Build(s, controllers, fxLayer, boxSettings);
+        var (boxes, pool, deck, chances) = RewardBoxBuilder.Build(s, controllers, boxSettings, sound);
         var (burst, popupRoot) = RewardBoxBuilder.BuildEffects(fxLayer, sound);
         boxes.Opened += burst.Play;
         s.Economy.ClickButton.rewardBoxCtrl = boxes;

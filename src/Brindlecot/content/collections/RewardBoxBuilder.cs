@@ -18,7 +18,7 @@ public static class RewardBoxBuilder
     private const float BoxSize = 0.9f;
     private const int PopOrder = 9000;
 
-    public static (RewardBoxCtrl Boxes, BoxListCtrl Pool, RandomSelect Deck, TextLabel[] Chances) Build(IdleScene s, GameObject controllers, GameObject fxLayer, RewardBoxSettings settings)
+    public static (RewardBoxCtrl Boxes, BoxListCtrl Pool, RandomSelect Deck, TextLabel[] Chances) Build(IdleScene s, GameObject controllers, RewardBoxSettings settings, AudioSource? sound)
     {
         var scene = controllers.Scene!;
         var deck = scene.Create(nameof(RandomSelect), controllers).AddComponent<RandomSelect>();
@@ -33,7 +33,7 @@ public static class RewardBoxBuilder
 
         var pool = scene.Create(nameof(BoxListCtrl), controllers).AddComponent<BoxListCtrl>();
         pool.root = boxRoot;
-        pool.boxTemplate = Template(start, settings);
+        pool.boxTemplate = Template(start, settings, sound);
 
         var area = s.Canvas.Find("PlayArea") ?? s.Canvas;
         var (count, bar, chances) = Counter(area);
@@ -79,7 +79,7 @@ public static class RewardBoxBuilder
         return popup;
     }
 
-    private static GameObject Template(GameObject start, RewardBoxSettings settings)
+    private static GameObject Template(GameObject start, RewardBoxSettings settings, AudioSource? sound)
     {
         var box = new GameObject("RewardBox").AsRoot(Space.World);
         var glow = Sprite(box, "Glow", "glow", new Vector2(1.5f, 1.5f), Vector3.Zero, new Rgba(255, 236, 170, 170));
@@ -98,7 +98,7 @@ public static class RewardBoxBuilder
             picture = picture,
             halfHeight = BoxSize / 2f,
         });
-        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow });
+        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow, sound = sound });
         box.SetActive(false);
         return box;
     }
