@@ -26,16 +26,18 @@ public sealed class BoxIdleWobble : Component
         if (picture == null) return;
         if (glow != null) glow.sortingOrder = picture.sortingOrder - 1;
         var look = picture.gameObject;
-        if (body is not { IsResting: true })
-        {
-            look.LocalScale = Vector3.One;
-            look.LocalRotation = 0f;
-            return;
-        }
-        if (!landed)
+        if (body is { IsResting: true } && !landed)
         {
             landed = true;
             if (sound is { Mute: false }) sound.PlayOneShot("place", 0.6f);
+        }
+        // With less motion asked for, a box rests still.
+        if (body is not { IsResting: true } || Services.Display.ReducedMotion)
+        {
+            look.LocalScale = Vector3.One;
+            look.LocalPosition = Vector3.Zero;
+            look.LocalRotation = 0f;
+            return;
         }
         clock = (clock + Services.Clock.DeltaTime) % periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.

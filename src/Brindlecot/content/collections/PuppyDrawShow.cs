@@ -43,7 +43,7 @@ public sealed class PuppyDrawShow : Component
 
     protected internal override void Update()
     {
-        if (rays is { gameObject.ActiveSelf: true }) rays.gameObject.LocalRotation -= 24f * Services.Clock.DeltaTime;
+        if (rays is { gameObject.ActiveSelf: true } && !Services.Display.ReducedMotion) rays.gameObject.LocalRotation -= 24f * Services.Clock.DeltaTime;
     }
 
     private void OnStopped(GetpuppyInfo? winner)
