@@ -33,11 +33,18 @@ public sealed class AnimalPatrolCtrlTests
     {
         using var g = Started(new GameFixture());
         var puppy = Patrol(g, 0);
-        puppy.gameObject.Position = new Vector3(2f, -2f, 0);
+        // Standing beyond either side of the walking area, every new destination lies the other way.
+        puppy.gameObject.Position = new Vector3(-2.6f, -2f, 0);
         puppy.StartPatrol();
+        Assert.False(puppy.mysprite!.FlipX);
+        puppy.gameObject.Position = new Vector3(2.6f, -2f, 0);
+        puppy.StartPatrol();
+        Assert.True(puppy.mysprite.FlipX);
+        Assert.True(puppy.shadowsprite!.FlipX);
+
+        puppy.gameObject.Position = new Vector3(2f, -2f, 0);
         puppy.moveSpot = new Vector3(-1f, -2f, 0);
         g.Frames(1);
-        Assert.True(puppy.mysprite!.FlipX == puppy.gameObject.Position.X > puppy.moveSpot.X);
         g.Wait(3f / puppy.speed + 0.2f);
         Assert.True(Vector3.Distance(new Vector3(-1f, -2f, 0), puppy.gameObject.Position) < 0.01f);
         Assert.Equal(PuppyState.Standing, puppy.anim!.State);

@@ -119,6 +119,9 @@ public sealed class RewardBoxCtrlTests
         Pool.OnClickCreateBox();
         g.Wait(4f);
         var box = Pool.objectList[0];
+        // Clear of the first-play guide's bubble, which may cover the left of the floor.
+        box.Position = new Vector3(1.5f, box.GetComponent<Brindlecot.Platform.FallingBody>()!.Floor, 0);
+        g.Frames(1);
         g.Tap(box.CanvasRect.Center);
         Assert.False(box.ActiveSelf);
         Assert.Equal(1, Props.CurrentTapCollect);
