@@ -105,7 +105,8 @@ public static class RewardBoxBuilder
 
     private static (TextLabel Count, Slider Bar, TextLabel[] Chances) Counter(GameObject area)
     {
-        var chip = Node(area, "RewardBoxChip", TopLeft, new Vector2(22, 226), new Vector2(248, 104));
+        // Under the roulette button, on the wall beside the window.
+        var chip = Node(area, "RewardBoxChip", TopLeft, new Vector2(20, 396), new Vector2(248, 104));
         chip.AddComponent<RenderCache>();
         Panel(chip, "panel", EconomyColors.Chip, blocks: false);
         Picture(chip, "Box", "reward_box", TopLeft, new Vector2(4, 0), new Vector2(66, 66));
