@@ -23,4 +23,21 @@ public sealed class StatisticsCtrlTests
         Assert.True(stats.heartsEarned > hearts);
         Assert.True(stats.highestBalance >= Brindlecot.Economy.DataController.Instance.gold);
     }
+
+    [Fact]
+    public void The_page_shows_the_puppies_and_props_owned_and_counts_each_opened_box()
+    {
+        using var g = new GameFixture();
+        g.Wait(3f);
+        var stats = g.Scene.FindObjectOfType<StatisticsCtrl>()!;
+        int boxes = stats.boxesOpened;
+        g.Key("B");
+        g.Wait(3f);
+        Assert.Equal("", g.Script("press RewardBox_0", "wait 1"));
+        Assert.Equal(boxes + 1, stats.boxesOpened);
+
+        stats.Refresh();
+        Assert.Equal("1 / 12", stats.valueTexts[4].Text);
+        Assert.Matches(@"^1 / \d+$", stats.valueTexts[5].Text);
+    }
 }

@@ -84,6 +84,10 @@ public sealed class CollectionsBuilder(IdleScene s, GameManager game)
         props.NewProp += card => ShowCard(panel.Scroll, card.gameObject);
         boxes.tapCollectionCtrl = props;
 
+        boxes.Opened += _ => s.Statistics.CountBox();
+        s.Statistics.puppies = () => (puppies.CurrentAniCollect, puppies.aniCollectInfo.Length);
+        s.Statistics.props = () => (props.CurrentTapCollect, props.tapCollectInfo.Length);
+
         game.randomSelect = deck;
         game.percentText = chances;
         game.PuppyDrawKey = puppies.OpenEarnedDraw;
