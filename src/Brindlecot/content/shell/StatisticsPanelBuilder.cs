@@ -8,8 +8,8 @@ namespace Brindlecot.Content.Shell;
 /// <summary>The statistics page: one row a figure, its name on the left and its value on the right.</summary>
 public sealed class StatisticsPanelBuilder(IdleScene s, Language_Ctrl language)
 {
-    private static readonly Vector2 CardSize = new(620, 1000);
-    private const float RowTop = 82f, RowStep = 72f;
+    private static readonly Vector2 CardSize = new(668, 1150);
+    private const float RowTop = 88f, RowStep = 82f;
 
     public GameObject Panel { get; private set; } = null!;
     public StatisticsCtrl Statistics { get; private set; } = null!;
@@ -26,7 +26,7 @@ public sealed class StatisticsPanelBuilder(IdleScene s, Language_Ctrl language)
         for (int i = 0; i < rows; i++)
         {
             int index = i;
-            var row = Node(card, "StatRow_" + i, TopCenter, new Vector2(0, RowTop + i * RowStep), new Vector2(540, 62));
+            var row = Node(card, "StatRow_" + i, TopCenter, new Vector2(0, RowTop + i * RowStep), new Vector2(580, 68));
             UiKit.Panel(row, "panel_flat", i % 2 == 0 ? ShellColors.Card : ShellColors.Bar, blocks: false);
             var name = Label(row, "Name", "", 28, LeftCenter, new Vector2(24, 0), new Vector2(300, 50), ShellColors.TabInk, TextAlign.Left);
             int statCount = LanguageTable.English.Options.StatisticsRows.Length;
