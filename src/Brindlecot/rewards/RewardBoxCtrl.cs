@@ -35,7 +35,7 @@ public sealed class RewardBoxCtrl : Component
     /// <summary>Taps counted towards the next box, 0 … max − 1.</summary>
     public int current
     {
-        get => Services.Store.GetInt("Reward_current" + key, 0);
+        get => Math.Clamp(Services.Store.GetInt("Reward_current" + key, 0), 0, Math.Max(0, max - 1));
         set => Services.Store.SetInt("Reward_current" + key, value);
     }
 

@@ -42,15 +42,17 @@ public sealed class RouleTimer_Ctrl : Component
     [Wired] public GameObject? AdsRoulePanel { get; set; }
     [Wired] public DailyBonusController? dailyBonusController { get; set; }
 
+    /// <summary>Keys held, read inside 0 … <see cref="Maxcount"/> whatever the store holds.</summary>
     public int Keycount
     {
-        get => Services.Store.GetInt("RouleKey" + key, 0);
+        get => Math.Clamp(Services.Store.GetInt("RouleKey" + key, 0), 0, Math.Max(0, Maxcount));
         set => Services.Store.SetInt("RouleKey" + key, value);
     }
 
+    /// <summary>Spins taken this period, read inside 0 … <see cref="AdsMaxcount"/>.</summary>
     public int Adscount
     {
-        get => Services.Store.GetInt("RouleAds" + key, 0);
+        get => Math.Clamp(Services.Store.GetInt("RouleAds" + key, 0), 0, Math.Max(0, AdsMaxcount));
         set => Services.Store.SetInt("RouleAds" + key, value);
     }
 

@@ -51,7 +51,7 @@ public sealed class ShopTimer : Component
     {
         if (Services.Store.HasKey(CountKey))
         {
-            Keycount = Services.Store.GetInt(CountKey, 0);
+            Keycount = Math.Clamp(Services.Store.GetInt(CountKey, 0), 0, Math.Max(0, Maxcount));
             if (Keycount >= Maxcount)
             {
                 Keycount = Maxcount;
