@@ -18,7 +18,7 @@ namespace Brindlecot.Fuzz;
 /// </summary>
 public static class LoaderFuzz
 {
-    public static readonly string[] Loaders = ["stored values", "saved start times", "settings json", "import files", "script lines"];
+    public static readonly string[] Loaders = ["stored values", "saved start times", "settings json", "import files", "script lines", "puzzle saved games"];
 
     private const string K = DataController.StorePrefix;
 
@@ -53,6 +53,7 @@ public static class LoaderFuzz
             case "settings json": Settings(iterations, s); break;
             case "import files": ImportFiles(iterations, s); break;
             case "script lines": ScriptLines(iterations, s); break;
+            case "puzzle saved games": PuzzleSavedGames(iterations, s); break;
             default: throw new ArgumentException("unknown loader " + loader);
         }
     }
@@ -217,6 +218,56 @@ public static class LoaderFuzz
             Require(status is 0 or 1 or 2, "a script line ended with status " + status);
             Require(output.ToString().Count(c => c == '\n') <= 1, "a script line printed more than one line: " + output);
         }, seed: seed, iter: iterations, threads: 1, print: Short);
+    }
+
+    private static readonly string[] CellTokens = ["True-cell", "False-coral", "False-sky", "True-", "False-nothing", "x", "", "True-cell-cell", "false-mint"];
+
+    /// <summary>
+    /// Saved puzzle games of every shape (boards of the wrong size, unknown cells, tags, shapes and bombs, broken JSON):
+    /// reading one never throws; a bad one is set aside and reads as none, a good one passes the board's checks; the
+    /// other modes' saved games are never touched.
+    /// </summary>
+    private static void PuzzleSavedGames(long iterations, string? seed)
+    {
+        using var game = new FuzzGame();
+        var store = game.Store;
+        var tracker = Quenfold.GameProgressTracker.Instance;
+        var settings = Quenfold.GamePlayUI.Instance.gamePlaySettings;
+        int rows = Quenfold.BoardSizeExtensions.RowCount(settings.classicModeSettings!.boardSize);
+        var names = settings.standardBlockShapesInfo.Select(i => i.blockShape.name).Append("no such shape").Append("").ToArray();
+        // Half the boards are well formed (only real cells, the right sizes), so the checks after parsing are reached too.
+        var grid = Gen.Bool.SelectMany(wellFormed => Gen.Int[wellFormed ? rows : rows - 1, wellFormed ? rows : rows + 1].SelectMany(n =>
+            Gen.Select(Gen.Int[0, wellFormed ? 2 : CellTokens.Length - 1].Array[1, 12], Gen.Int[wellFormed ? 0 : -1, wellFormed ? 0 : 1], (tokens, extra) => (tokens, extra))
+                .Array[n].Select(specs => specs.Select((r, i) => RowText(i, rows, r.tokens, r.extra)).ToArray())));
+        var shapes = Gen.Select(Gen.Bool, Gen.Int[0, names.Length - 1], Gen.OneOf(Gen.Float, Gen.Int[-720, 720].Select(d => (float)d)),
+            (adv, n, rot) => new Quenfold.ShapeInfo { isAdvanceShape = adv, shapeName = names[n], shapeRotation = rot }).Array[0, 4];
+        var bombs = Gen.Select(Gen.Int[-2, rows + 1], Gen.Int[-2, rows + 1], Gen.Int[-1, 12],
+            (r, c, left) => new Quenfold.BombInfo { rowId = r, columnId = c, remainCounter = left }).Array[0, 4];
+        var data = Gen.Select(grid, shapes, bombs, Gen.Int[-5, 1_000_000], Gen.Int[-5, 200],
+            (g, s, b, score, timer) => new Quenfold.ProgressData { gridData = g, currentShapesInfo = s, allBombInfo = b, score = score, remainingTimer = timer });
+        var text = Gen.OneOf(
+            data.Select(d => System.Text.Json.JsonSerializer.Serialize(d)),
+            Gen.Select(data, Mutations(), (d, mutate) => mutate(System.Text.Json.JsonSerializer.Serialize(d))),
+            AnyText);
+        const string kept = "{\"kept\": true}";
+        store.SetString(Quenfold.GameProgressTracker.Key(Quenfold.GameMode.Blast), kept);
+        text.Sample(saved =>
+        {
+            var key = Quenfold.GameProgressTracker.Key(Quenfold.GameMode.Classic);
+            store.SetString(key, saved);
+            var read = tracker.GetGameProgress(Quenfold.GameMode.Classic);
+            if (read != null) Require(Quenfold.ProgressCheck.Problem(read, settings, Quenfold.GameMode.Classic) == null, "a saved game that fails its checks was read");
+            else Require(!store.HasKey(key) && store.GetString(key + Quenfold.GameProgressTracker.SetAsideSuffix, "") == saved, "a bad saved game was not set aside as it was");
+            Require(store.GetString(Quenfold.GameProgressTracker.Key(Quenfold.GameMode.Blast), "") == kept, "reading one mode's saved game touched another's");
+            store.DeleteKey(key);
+            store.DeleteKey(key + Quenfold.GameProgressTracker.SetAsideSuffix);
+        }, seed: seed, iter: iterations, threads: 1, print: Short);
+    }
+
+    private static string RowText(int row, int rows, int[] tokens, int extra)
+    {
+        int length = Math.Max(0, Quenfold.BoardGenerator.RowLength(Math.Min(row, rows - 1), rows) + extra);
+        return string.Join(",", Enumerable.Range(0, length).Select(c => CellTokens[tokens[c % tokens.Length]]));
     }
 
     private static string Resource(string name)

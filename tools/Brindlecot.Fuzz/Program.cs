@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using Brindlecot.Fuzz;
 
-// Runs every loader's property test on 10^5 inputs (or the count given) and prints the figure per loader.
+// Runs every loader's property test (or the ones named after the count) on 10^5 inputs (or the count given)
+// and prints the figure per loader.
 long iterations = args.Length > 0 && long.TryParse(args[0], out var n) && n > 0 ? n : 100_000;
+var chosen = args.Skip(1).ToHashSet();
 int failed = 0;
-foreach (var loader in LoaderFuzz.Loaders)
+foreach (var loader in LoaderFuzz.Loaders.Where(l => chosen.Count == 0 || chosen.Contains(l)))
 {
     var clock = Stopwatch.StartNew();
     try
