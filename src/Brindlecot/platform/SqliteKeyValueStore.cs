@@ -121,7 +121,8 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         }
     }
 
-    protected override void Persist(string key, StoreValue value)
+    /// <summary>Notes the key for the open batch or for the catch-up of missed writes; true when nothing is written now.</summary>
+    private bool Deferred(string key)
     {
         if (depth > 0)
         {
@@ -131,9 +132,14 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         {
             unsaved.Add(key);
             CatchUp();
-            return;
+            return true;
         }
-        if (batchFailed) return;
+        return batchFailed;
+    }
+
+    protected override void Persist(string key, StoreValue value)
+    {
+        if (Deferred(key)) return;
         lock (gate)
         {
             pKey.Value = key;
@@ -145,17 +151,7 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     protected override void Remove(string key)
     {
-        if (depth > 0)
-        {
-            batchKeys.Add(key);
-        }
-        else if (unsaved.Count > 0)
-        {
-            unsaved.Add(key);
-            CatchUp();
-            return;
-        }
-        if (batchFailed) return;
+        if (Deferred(key)) return;
         lock (gate)
         {
             pDeleteKey.Value = key;
