@@ -213,5 +213,5 @@ public sealed class OfflineTimerCtrl : Component
         foreach (var button in CollectButtons) button.Interactable = on;
     }
 
-    private static string Money(BigInteger amount) => BigIntegerCtrl_global.Format(amount.ToString(CultureInfo.InvariantCulture));
+    private static string Money(BigInteger amount) => AmountDisplay.Format(amount.ToString(CultureInfo.InvariantCulture));
 }

@@ -49,4 +49,14 @@ public sealed class AmountDisplayTests
         g.Frames(2);
         Assert.Matches("^[0-9.]+[a-z]+$", g.Text("goldDisplayer"));
     }
+
+    [Fact]
+    public void The_offline_offer_follows_scientific_notation()
+    {
+        using var g = new GameFixture();
+        g.Wait(3f);
+        g.Scene.FindObjectOfType<Brindlecot.Shell.GameOptions>()!.notation = AmountNotation.Scientific;
+        Assert.Equal("", g.Script("clock +700", "restart", "wait 3"));
+        Assert.Equal("6e5", g.Text("offText_1"));
+    }
 }

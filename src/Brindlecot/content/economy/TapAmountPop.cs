@@ -48,7 +48,7 @@ public sealed class TapAmountPop : Component
             at = point;
             shown = Tap.LastTapIncome;
             sumChanged = false;
-            Label.Text = "+" + BigIntegerCtrl_global.Format(Tap.LastTapDigits);
+            Label.Text = "+" + AmountDisplay.Format(Tap.LastTapDigits);
         }
         shownUntil = now + LifeSeconds;
         var tweens = Scene.Tweens;
@@ -65,7 +65,7 @@ public sealed class TapAmountPop : Component
     {
         if (!sumChanged || Label == null) return;
         sumChanged = false;
-        Label.Text = "+" + BigIntegerCtrl_global.Format(shown.ToString(CultureInfo.InvariantCulture));
+        Label.Text = "+" + AmountDisplay.Format(shown.ToString(CultureInfo.InvariantCulture));
     }
 
     private void Hide() => Label?.gameObject.SetActive(false);
