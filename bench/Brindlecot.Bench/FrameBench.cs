@@ -40,7 +40,7 @@ public static class FrameBench
 
         using (var puzzle = Host(window, "Classic"))
         {
-            Warm(window, puzzle, 3f);
+            ShowBoard(window, puzzle);
             var input = puzzle.Services.Input;
             var shape = BlockShapesController.Instance.allShapeContainers.First(s => !s.IsEmpty).Shape!;
             var from = CanvasOf(shape.gameObject);
@@ -58,14 +58,14 @@ public static class FrameBench
 
         using (var clears = Host(window, "Classic"))
         {
-            Warm(window, clears, 3f);
+            ShowBoard(window, clears);
             var lineClear = new LineClearLoop(clears, () => Frame(window, clears));
-            results.Add(Compare(window, "frame of the puzzle while a line clears", lineClear.Frame, 1.6, null, lineClear.Note));
+            results.Add(Compare(window, "frame of the puzzle while a line clears", lineClear.Frame, 1.6, null, lineClear.Note, lineClear.Prepare));
         }
         return results;
     }
 
-    private static BenchResult Compare(GameWindow window, string what, Action gameFrame, double medianBudget, double? p99Budget, Func<string>? note = null)
+    private static BenchResult Compare(GameWindow window, string what, Action gameFrame, double medianBudget, double? p99Budget, Func<string>? note = null, Action? untimed = null)
     {
         var game = new Samples();
         var empty = new Samples();
@@ -79,6 +79,7 @@ public static class FrameBench
             }
             for (int i = 0; i < FramesPerRound; i++)
             {
+                untimed?.Invoke();
                 long a = Stopwatch.GetTimestamp();
                 gameFrame();
                 if (round >= 2) game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
@@ -114,6 +115,19 @@ public static class FrameBench
         var host = new GameHost(new HostOptions { DataDir = dir, VirtualTime = true, PuzzleMode = puzzleMode }, new SilentAudioBackend(), new RecordingAppShell());
         window.Attach(host);
         return host;
+    }
+
+    /// <summary>Opens the puzzle's board: the first visit's gem-reward card is put away, and a press on a shape must reach it.</summary>
+    private static void ShowBoard(GameWindow window, GameHost host)
+    {
+        Warm(window, host, 3f);
+        UIController.Instance.HexaRewardPanel_close();
+        Warm(window, host, 1f);
+        var shape = BlockShapesController.Instance.allShapeContainers.First(s => !s.IsEmpty).Shape!;
+        var hit = host.Scene.HitTest(CanvasOf(shape.gameObject));
+        while (hit != null && hit != shape.gameObject) hit = hit.Parent;
+        if (hit == null)
+            throw new InvalidOperationException("something covers the puzzle's shapes");
     }
 
     private static void Warm(GameWindow window, GameHost host, float seconds)

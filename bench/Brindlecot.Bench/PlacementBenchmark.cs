@@ -42,9 +42,6 @@ public sealed class PlacementBenchmark : IDisposable
         scene.Begin();
         scene.RunFrame(1f / 60f);
 
-        var cells = GamePlay.Instance.AllBlocks().ToList();
-        services.Random.Shuffle(cells);
-        foreach (var cell in cells.Take(cells.Count / 2)) cell.PlaceBlock(ThemeManager.Instance.EmptyCellTag);
         var shapes = BlockShapesController.Instance;
         var infos = ui.GetStandardBlockShapesInfo();
         for (int i = 0; i < shapes.allShapeContainers.Count; i++)
@@ -55,7 +52,18 @@ public sealed class PlacementBenchmark : IDisposable
             shapes.FillShapeInContainer(slot, info, 0f);
         }
         scene.RunFrame(1f / 60f);
-        return new PlacementBenchmark(scene, shapes);
+        var bench = new PlacementBenchmark(scene, shapes);
+        bench.NewBoard();
+        return bench;
+    }
+
+    /// <summary>Empties the board and fills a random half of its cells (the next board of the measurement).</summary>
+    public void NewBoard()
+    {
+        var cells = GamePlay.Instance.AllBlocks().ToList();
+        foreach (var cell in cells) if (!cell.isAvailable) cell.Clear();
+        scene.Services.Random.Shuffle(cells);
+        foreach (var cell in cells.Take(cells.Count / 2)) cell.PlaceBlock(ThemeManager.Instance.EmptyCellTag);
     }
 
     /// <summary>Runs the fits-anywhere test for the three shapes in the slots; returns how many fit.</summary>
