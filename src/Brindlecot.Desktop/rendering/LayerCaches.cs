@@ -47,17 +47,21 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
     {
         if (!caches.TryGetValue(go, out var cache) || !cache.Valid || frame.Rotation != 0f) return false;
         if (frame.Scale != new Vector2(go.LocalScale.X, go.LocalScale.Y) * (go.Parent?.SpaceTransform.Scale ?? Vector2.One)) return false;
-        if (!atlas.IsCurrent(cache.Slot)) return false;
-        var (tex, source) = atlas.Source(cache.Slot, cache.PixelWidth, cache.PixelHeight);
+        if (!cache.IsKept(atlas)) return false;
+        var (tex, source) = cache.Source(atlas);
         var dest = new Rectangle(frame.Position.X + cache.Bounds.X, frame.Position.Y + cache.Bounds.Y, cache.PixelWidth / cache.Scale, cache.PixelHeight / cache.Scale);
         byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
+        // Left on: the next picture from the same page joins this one's draw call; straight-alpha draws switch back.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
-        Raylib.EndBlendMode();
         return true;
     }
 
-    public void Clear() => caches.Clear();
+    public void Clear()
+    {
+        foreach (var cache in caches.Values) cache.Release(atlas);
+        caches.Clear();
+    }
 
     private void UpdateUnder(Scene scene, GameObject go, SubtreePainter paint)
     {
@@ -81,20 +85,20 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
         if (cache.Valid && cache.Hash == hash && cache.Scale == scale && cache.Bounds == bounds) return;
         if (bounds.Width <= 0 || bounds.Height <= 0) { cache.Valid = false; return; }
         int w = (int)MathF.Ceiling(bounds.Width * scale), h = (int)MathF.Ceiling(bounds.Height * scale);
-        cache.Ensure(atlas, w, h);
-        if (!atlas.IsCurrent(cache.Slot)) { cache.Valid = false; return; }
+        cache.Ensure(atlas, w, h, frameNumber);
+        if (!cache.IsKept(atlas)) { cache.Valid = false; return; }
         var frame = parentFrame.Then(go.LocalPivotInParent(), new Vector2(go.LocalScale.X, go.LocalScale.Y), 0f);
         var origin = frame.Position + bounds.Min;
         double paintedBefore = art.PaintMilliseconds;
         Redraws++;
-        atlas.Begin(cache.Slot, origin, scale);
+        cache.Begin(atlas, origin, scale);
         // Colour is stored premultiplied so the picture blends back exactly as its parts would have.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        var targetOffset = new Vector2(cache.Slot.X, cache.Slot.Y) - origin * scale;
+        var targetOffset = cache.Corner - origin * scale;
         paint(scene, go, parentFrame, new Rectangle(origin.X, origin.Y, bounds.Width, bounds.Height), targetOffset);
         Raylib.EndBlendMode();
-        atlas.End();
+        cache.End(atlas);
         cache.Hash = hash;
         cache.Bounds = bounds;
         cache.Scale = scale;

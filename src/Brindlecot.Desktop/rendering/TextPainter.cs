@@ -33,6 +33,7 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         // A picture costs a draw call of its own, so it pays only for outlined or longer texts.
         bool worthIt = label.Outline != null || label.Text.Length >= PictureMinLength;
         if (allowPicture && worthIt && rect.Width > 0 && rect.Height > 0 && sprites.TryDraw(label, rect, scale, PixelScale, alpha)) return;
+        if (allowPicture) Raylib.BeginBlendMode(BlendMode.Alpha);
         DrawGlyphs(label, rect, scale, alpha);
     }
 

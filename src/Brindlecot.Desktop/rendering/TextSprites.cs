@@ -12,6 +12,8 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
 {
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float MaxPixels = 600f * 300f;
+    private const float ScaleSteps = 256f;
+    private const int RedrawAfterStillFrames = 45;
 
     private readonly Dictionary<TextLabel, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<TextLabel> gone = [];
@@ -20,7 +22,9 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
     /// <summary>Draws the label's picture if it is ready for exactly this look; otherwise notes the look and returns false.</summary>
     public bool TryDraw(TextLabel label, Rectangle rect, float scale, float pixelScale, float alpha)
     {
-        var key = new Key(label.Text, label.FontSize, label.Color, label.Outline, label.Align, label.Padding, rect.Width, rect.Height, scale, pixelScale);
+        // Whole pixels: a moving label's size wavers in its last bits (47.999992, 48, 48.000008) and must not redraw it.
+        var key = new Key(label.Text, label.FontSize, label.Color, label.Outline, label.Align, label.Padding,
+            Whole(rect.Width * pixelScale), Whole(rect.Height * pixelScale), Whole(scale * ScaleSteps), pixelScale);
         if (!entries.TryGetValue(label, out var e)) entries[label] = e = new Entry();
         e.LastUsed = frame;
         if (e.Ready && e.Drawn.Equals(key) && atlas.IsCurrent(e.Slot))
@@ -28,14 +32,15 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
             var (tex, source) = atlas.Source(e.Slot, e.PixelWidth, e.PixelHeight);
             var dest = new Rectangle(rect.X - e.Margin, rect.Y - e.Margin, e.PixelWidth / key.PixelScale, e.PixelHeight / key.PixelScale);
             byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
+            // Left on, as for cached layers (see SceneRenderer).
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
-            Raylib.EndBlendMode();
             return true;
         }
         e.Stable = e.Seen.Equals(key) ? e.Stable + 1 : 0;
         e.Seen = key;
         e.Rect = rect;
+        e.Scale = scale;
         return false;
     }
 
@@ -47,10 +52,12 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
         foreach (var (label, e) in entries)
         {
             if (label.gameObject.IsDestroyed || frame - e.LastUsed > 300) { gone.Add(label); continue; }
-            if (e.Stable < 1 || (e.Ready && e.Drawn.Equals(e.Seen) && atlas.IsCurrent(e.Slot))) continue;
+            // A text that changed since its picture was made waits until it has been still a while: one that changes
+            // every few frames (a counter, an award) is cheaper drawn glyph by glyph than redrawn into a page each time.
+            if (e.Stable < (e.Ready ? RedrawAfterStillFrames : 1) || (e.Ready && e.Drawn.Equals(e.Seen) && atlas.IsCurrent(e.Slot))) continue;
             var k = e.Seen;
-            float margin = MathF.Max(4f, k.FontSize * k.Scale * 0.15f);
-            int w = (int)MathF.Ceiling((k.Width + 2 * margin) * k.PixelScale), h = (int)MathF.Ceiling((k.Height + 2 * margin) * k.PixelScale);
+            float margin = MathF.Max(4f, k.FontSize * e.Scale * 0.15f);
+            int w = (int)MathF.Ceiling(k.Width + 2 * margin * k.PixelScale), h = (int)MathF.Ceiling(k.Height + 2 * margin * k.PixelScale);
             if (w <= 0 || h <= 0 || (float)w * h > MaxPixels) continue;
             if (!atlas.IsCurrent(e.Slot) || e.Slot.Width < w || e.Slot.Height < h)
             {
@@ -61,7 +68,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
             atlas.Begin(e.Slot, new Vector2(e.Rect.X - margin, e.Rect.Y - margin), k.PixelScale);
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            drawGlyphs(label, e.Rect, k.Scale, 1f);
+            drawGlyphs(label, e.Rect, e.Scale, 1f);
             Raylib.EndBlendMode();
             atlas.End();
             e.PixelWidth = w;
@@ -79,7 +86,11 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
 
     public void Dispose() => entries.Clear();
 
-    private readonly record struct Key(string Text, float FontSize, Rgba Color, Rgba? Outline, TextAlign Align, float Padding, float Width, float Height, float Scale, float PixelScale);
+    private static int Whole(float v) => (int)MathF.Round(v);
+
+    /// <param name="Width">Window pixels.</param>
+    /// <param name="Scale">In steps of 1/<see cref="ScaleSteps"/>.</param>
+    private readonly record struct Key(string Text, float FontSize, Rgba Color, Rgba? Outline, TextAlign Align, float Padding, int Width, int Height, int Scale, float PixelScale);
 
     private sealed class Entry
     {
@@ -88,7 +99,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
         public Key Seen, Drawn;
         public int Stable, LastUsed;
         public bool Ready;
-        public float Margin;
+        public float Margin, Scale;
         public Rectangle Rect;
     }
 }
