@@ -4,16 +4,41 @@ namespace Brindlecot.Desktop.Art;
 
 /// <summary>
 /// Every sprite of the game, painted in code. Sprites are registered at start-up and painted on their
-/// first <see cref="TryGet"/>, so start-up only pays for what the first screen shows.
+/// first <see cref="TryGet(string, float, out ArtSprite)"/>, so start-up only pays for what the first screen shows.
+/// Each is painted at about the size it is shown in the window (in steps of √2, never above twice its logical size)
+/// and filtered bilinearly: a texel per pixel shown, where a larger picture with a mip chain costs several.
 /// </summary>
 public sealed class ArtLibrary : IDisposable
 {
-    /// <summary>Sprites at least this large are kept at logical size; the canvas never shows them bigger.</summary>
-    private const int LargeSpriteSize = 512;
+    private const int MinStep = -12, MaxStep = 2;
 
     private readonly Dictionary<string, SpriteRecipe> recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, ArtSprite> painted = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (ArtSprite Sprite, int Step)> painted = new(StringComparer.Ordinal);
+    private readonly SpriteSheet sheet = new();
+    private float pixelScale = 1f;
     private bool disposed;
+
+    /// <summary>Window pixels per canvas unit. A change (the window was resized) lets every sprite be painted again for the new size.</summary>
+    public float PixelScale
+    {
+        get => pixelScale;
+        set
+        {
+            if (MathF.Abs(value - pixelScale) <= pixelScale * 0.01f) return;
+            pixelScale = value;
+            UnloadPainted();
+        }
+    }
+
+    /// <summary>The logical size of a registered sprite and whether it is a nine-slice, without painting it.</summary>
+    public bool TryGetSize(string name, out float width, out float height, out bool nineSlice)
+    {
+        bool known = recipes.TryGetValue(name, out var recipe);
+        width = known ? recipe!.Width : 0;
+        height = known ? recipe!.Height : 0;
+        nineSlice = known && recipe!.NineSliceBorder > 0;
+        return known;
+    }
 
     /// <summary>Time spent painting so far, in milliseconds.</summary>
     public double PaintMilliseconds { get; private set; }
@@ -56,7 +81,7 @@ public sealed class ArtLibrary : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        if (painted.Remove(name, out var old)) Raylib.UnloadTexture(old.Texture);
+        if (painted.Remove(name, out var old)) Unload(old.Sprite);
         recipes[name] = new SpriteRecipe(width, height, draw, nineSliceBorder);
     }
 
@@ -65,13 +90,27 @@ public sealed class ArtLibrary : IDisposable
     /// caller's render target and matrices, but resets the blend mode to alpha and turns scissoring off,
     /// so ask before entering a scissor or custom blend block.
     /// </summary>
-    public bool TryGet(string name, out ArtSprite sprite)
+    public bool TryGet(string name, out ArtSprite sprite) => TryGet(name, SpriteBaker.Supersample, out sprite);
+
+    /// <summary>
+    /// The sprite with at least <paramref name="texelsPerLogical"/> texels per logical pixel (the window pixels it covers
+    /// per logical pixel), painted now if none so fine is kept yet; a finer one replaces the coarser.
+    /// </summary>
+    public bool TryGet(string name, float texelsPerLogical, out ArtSprite sprite)
     {
-        if (painted.TryGetValue(name, out sprite)) return true;
+        int step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Max(texelsPerLogical, 1e-4f)) * 2f - 0.05f), MinStep, MaxStep);
+        if (painted.TryGetValue(name, out var kept) && kept.Step >= step)
+        {
+            sprite = kept.Sprite;
+            return true;
+        }
+        sprite = default;
         // Painting needs the window's GL context; a headless run simply has no sprites.
         if (disposed || !recipes.TryGetValue(name, out var recipe) || !Raylib.IsWindowReady()) return false;
-        sprite = Bake(recipe);
-        painted[name] = sprite;
+        sprite = Bake(recipe, MathF.Pow(2f, step / 2f));
+        // Baking drew what was batched so far, so the coarser texture is no longer waited on.
+        if (painted.Remove(name, out kept)) Unload(kept.Sprite);
+        painted[name] = (sprite, step);
         return true;
     }
 
@@ -81,24 +120,49 @@ public sealed class ArtLibrary : IDisposable
         foreach (var name in recipes.Keys) TryGet(name, out _);
     }
 
-    private ArtSprite Bake(SpriteRecipe recipe)
+    private ArtSprite Bake(SpriteRecipe recipe, float density)
     {
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        bool large = Math.Max(recipe.Width, recipe.Height) >= LargeSpriteSize;
-        var texture = large
-            ? SpriteBaker.BakeLarge(recipe.Width, recipe.Height, recipe.Draw)
-            : SpriteBaker.BakeSupersampled(recipe.Width, recipe.Height, recipe.Draw);
+        int w = Math.Max(1, (int)MathF.Ceiling(recipe.Width * density - 0.01f)), h = Math.Max(1, (int)MathF.Ceiling(recipe.Height * density - 0.01f));
+        Texture2D texture;
+        Rectangle source;
+        if (SpriteBaker.IsSmall(recipe.Width, recipe.Height, w, h))
+        {
+            var pixels = SpriteBaker.PaintSmall(recipe.Width, w, h, recipe.Draw);
+            if (!sheet.TryPlace(pixels, w, h, out texture, out source))
+            {
+                texture = SpriteBaker.Upload(pixels, w, h);
+                source = new Rectangle(0, 0, w, h);
+            }
+        }
+        else
+        {
+            texture = SpriteBaker.BakeLarge(recipe.Width, w, h, recipe.Draw);
+            source = new Rectangle(0, 0, w, h);
+        }
         PaintMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new ArtSprite(texture, new Rectangle(0, 0, texture.Width, texture.Height),
-            recipe.Width, recipe.Height, recipe.NineSliceBorder);
+        return new ArtSprite(texture, source, recipe.Width, recipe.Height, recipe.NineSliceBorder);
+    }
+
+    /// <summary>Frees a sprite's texture, unless it lives on a page of the sheet.</summary>
+    private void Unload(ArtSprite sprite)
+    {
+        if (!sheet.Owns(sprite.Texture)) Raylib.UnloadTexture(sprite.Texture);
+    }
+
+    private void UnloadPainted()
+    {
+        foreach (var (sprite, _) in painted.Values) Unload(sprite);
+        painted.Clear();
+        sheet.Reset();
     }
 
     public void Dispose()
     {
         if (disposed) return;
         disposed = true;
-        foreach (var sprite in painted.Values) Raylib.UnloadTexture(sprite.Texture);
-        painted.Clear();
+        UnloadPainted();
+        sheet.Dispose();
         recipes.Clear();
         SpriteBaker.Release();
     }

@@ -1,60 +1,27 @@
 namespace Brindlecot.Desktop.Art;
 
 /// <summary>
-/// Turns a premultiplied RGBA canvas into a full mip chain of straight-alpha texels for upload.
-/// Levels are averaged while premultiplied (so edges keep their true colour), then fully transparent
-/// texels borrow the colour of the coarser level so filtering never bleeds black into soft edges.
+/// Averages a premultiplied RGBA canvas painted at twice a sprite's size down to the sprite's straight-alpha texels.
+/// Texels are averaged while premultiplied (so edges keep their true colour), then nearly transparent texels borrow
+/// the colour of the next coarser level so filtering never bleeds black into soft edges.
 /// </summary>
 public static class MipChain
 {
     private const int SoftAlpha = 8;
 
-    public static int LevelCount(int width, int height)
+    /// <param name="premultiplied">Top row first, 4 bytes a texel; even width and height.</param>
+    /// <returns>The half-size picture, straight alpha.</returns>
+    public static byte[] HalfSize(byte[] premultiplied, int width, int height)
     {
-        int levels = 1;
-        while (width > 1 || height > 1)
-        {
-            width = Math.Max(1, width / 2);
-            height = Math.Max(1, height / 2);
-            levels++;
-        }
-        return levels;
-    }
-
-    /// <param name="premultiplied">Top row first, 4 bytes a texel.</param>
-    /// <returns>Every level, largest first, straight alpha, packed one after another.</returns>
-    public static byte[] Build(byte[] premultiplied, int width, int height)
-    {
-        int count = LevelCount(width, height);
-        var levels = new byte[count][];
-        var widths = new int[count];
-        var heights = new int[count];
-        levels[0] = premultiplied;
-        widths[0] = width;
-        heights[0] = height;
-        for (int l = 1; l < count; l++)
-        {
-            widths[l] = Math.Max(1, widths[l - 1] / 2);
-            heights[l] = Math.Max(1, heights[l - 1] / 2);
-            levels[l] = Downsample(levels[l - 1], widths[l - 1], heights[l - 1], widths[l], heights[l]);
-        }
-
-        int total = 0;
-        for (int l = 0; l < count; l++) total += widths[l] * heights[l] * 4;
-        var output = new byte[total];
-        var offsets = new int[count];
-        for (int l = 1; l < count; l++) offsets[l] = offsets[l - 1] + widths[l - 1] * heights[l - 1] * 4;
-
-        for (int l = count - 1; l >= 0; l--)
-        {
-            var straight = output.AsSpan(offsets[l], widths[l] * heights[l] * 4);
-            var parent = l + 1 < count
-                ? output.AsSpan(offsets[l + 1], widths[l + 1] * heights[l + 1] * 4)
-                : ReadOnlySpan<byte>.Empty;
-            Unpremultiply(levels[l], widths[l], heights[l], straight, parent, l + 1 < count ? widths[l + 1] : 0,
-                l + 1 < count ? heights[l + 1] : 0);
-        }
-        return output;
+        int w1 = Math.Max(1, width / 2), h1 = Math.Max(1, height / 2);
+        int w2 = Math.Max(1, w1 / 2), h2 = Math.Max(1, h1 / 2);
+        var half = Downsample(premultiplied, width, height, w1, h1);
+        var quarter = Downsample(half, w1, h1, w2, h2);
+        var coarse = new byte[w2 * h2 * 4];
+        Unpremultiply(quarter, w2, h2, coarse, ReadOnlySpan<byte>.Empty, 0, 0);
+        var result = new byte[w1 * h1 * 4];
+        Unpremultiply(half, w1, h1, result, coarse, w2, h2);
+        return result;
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]

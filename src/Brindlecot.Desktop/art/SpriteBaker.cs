@@ -27,42 +27,51 @@ internal static class SpriteBaker
 
     private static Shader? straighten;
 
-    /// <summary>Small sprites: painted at twice their size, kept at twice their size with a CPU-built mip chain.</summary>
-    public static Texture2D BakeSupersampled(int width, int height, Action draw)
-    {
-        int w = width * Supersample, h = height * Supersample;
-        var saved = RenderStateSnapshot.Capture();
-        var canvas = Raylib.LoadRenderTexture(w, h);
-        Paint(canvas.Id, w, h, Supersample, 0.6f, draw);
-        var premultiplied = ReadPixels(canvas.Texture.Id, w, h);
-        // Unloading a framebuffer binds the default one, so it must come before restoring the caller's.
-        Raylib.UnloadRenderTexture(canvas);
-        var texture = Upload(MipChain.Build(premultiplied, w, h), w, h);
-        saved.Restore();
-        return texture;
-    }
+    /// <summary>Pictures whose supersampled canvas would be larger than this on a side are painted at their own size.</summary>
+    private const int MaxSupersampledSide = 2048;
 
     /// <summary>
-    /// Full-screen sprites: painted at their own size (the anti-aliased rim of every fill smooths the edges)
-    /// and kept on the GPU, since the canvas never shows them larger than that.
+    /// Whether a sprite of <paramref name="width"/>×<paramref name="height"/> logical pixels painted into
+    /// <paramref name="w"/>×<paramref name="h"/> texels is small enough to be painted at twice that and averaged down on
+    /// the CPU (<see cref="PaintSmall"/>); full-screen pictures are painted at their size on the GPU (<see cref="BakeLarge"/>),
+    /// where the anti-aliased rim of every fill smooths the edges.
     /// </summary>
-    public static Texture2D BakeLarge(int width, int height, Action draw)
+    public static bool IsSmall(int width, int height, int w, int h) =>
+        2 * Math.Max(w, h) <= MaxSupersampledSide && Math.Max(width, height) < 512;
+
+    /// <summary>Paints a small sprite into <paramref name="w"/>×<paramref name="h"/> straight-alpha texels, top row first.</summary>
+    public static byte[] PaintSmall(int width, int w, int h, Action draw)
     {
+        int cw = w * Supersample, ch = h * Supersample;
+        float scale = cw / (float)width;
         var saved = RenderStateSnapshot.Capture();
-        var canvas = Raylib.LoadRenderTexture(width, height);
-        var upright = Raylib.LoadRenderTexture(width, height);
-        Paint(canvas.Id, width, height, 1, 1f, draw);
-        UseTarget(upright.Id, width, height);
+        var canvas = Raylib.LoadRenderTexture(cw, ch);
+        // The anti-aliased rim stays 1.2 canvas texels wide, as at twice the logical size.
+        Paint(canvas.Id, cw, ch, scale, 1.2f / scale, draw);
+        var premultiplied = ReadPixels(canvas.Texture.Id, cw, ch);
+        // Unloading a framebuffer binds the default one, so it must come before restoring the caller's.
+        Raylib.UnloadRenderTexture(canvas);
+        saved.Restore();
+        return MipChain.HalfSize(premultiplied, cw, ch);
+    }
+
+    public static Texture2D BakeLarge(int width, int w, int h, Action draw)
+    {
+        float scale = w / (float)width;
+        var saved = RenderStateSnapshot.Capture();
+        var canvas = Raylib.LoadRenderTexture(w, h);
+        var upright = Raylib.LoadRenderTexture(w, h);
+        Paint(canvas.Id, w, h, scale, 1f / scale, draw);
+        UseTarget(upright.Id, w, h);
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         straighten ??= Raylib.LoadShaderFromMemory(null, StraightenShader);
         Raylib.BeginShaderMode(straighten.Value);
-        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, width, height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, w, h), new Rectangle(0, 0, w, h), Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
         Rlgl.DrawRenderBatchActive();
         Raylib.UnloadRenderTexture(canvas);
-        // Free the framebuffer but keep its colour texture as the sprite. No mipmaps: the canvas never shows
-        // these below about half size, and building them costs more than the painting the first time.
+        // Free the framebuffer but keep its colour texture as the sprite.
         Rlgl.UnloadFramebuffer(upright.Id);
         var texture = upright.Texture;
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -131,16 +140,15 @@ internal static class SpriteBaker
         return result;
     }
 
-    private static unsafe Texture2D Upload(byte[] levels, int w, int h)
+    public static unsafe Texture2D Upload(byte[] pixels, int w, int h)
     {
-        int count = MipChain.LevelCount(w, h);
         uint id;
-        fixed (byte* data = levels)
+        fixed (byte* data = pixels)
         {
-            id = Rlgl.LoadTexture(data, w, h, PixelFormat.UncompressedR8G8B8A8, count);
+            id = Rlgl.LoadTexture(data, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
         }
-        var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = count, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

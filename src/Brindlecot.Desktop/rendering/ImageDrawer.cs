@@ -14,17 +14,27 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion)
 {
     private readonly MissingSprites missing = new(art.Knows);
 
+    /// <summary>Window pixels per canvas unit: sprites are asked for at the size they cover in the window.</summary>
+    public float PixelScale { get; set; } = 1f;
+
     /// <param name="alpha">The opacity of the groups above, for the radial fill's shade.</param>
     /// <param name="intoCache">Drawing into a kept picture, where blending must stay on.</param>
     public void Draw(Image image, Rectangle rect, float rotation, Color tint, float alpha, bool intoCache)
     {
         if (tint.A == 0 || rect.Width <= 0 || rect.Height <= 0) return;
-        if (image.Sprite == null || !missing.Check(image.Sprite, image.gameObject) || !art.TryGet(image.Sprite, out var sprite))
+        if (image.Sprite == null || !missing.Check(image.Sprite, image.gameObject) || !art.TryGetSize(image.Sprite, out float width, out float height, out bool nine))
         {
             Raylib.DrawRectangleRec(rect, tint);
             return;
         }
-        if (image.PreserveAspect && !sprite.IsNineSlice) rect = FitAspect(rect, sprite.Width / sprite.Height);
+        if (image.PreserveAspect && !nine) rect = FitAspect(rect, width / height);
+        // A nine-slice shows its corners at logical size; anything else as large as its rectangle.
+        float density = nine ? PixelScale : PixelScale * MathF.Max(rect.Width / width, rect.Height / height);
+        if (!art.TryGet(image.Sprite, density, out var sprite))
+        {
+            Raylib.DrawRectangleRec(rect, tint);
+            return;
+        }
         if (image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
         {
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
@@ -62,11 +72,11 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion)
     /// <summary>A world sprite centred on its object's pivot, sized by the object in world units.</summary>
     public void Draw(WorldCamera camera, GameObject go, SpriteRenderer sprite, Transform2D world, Color tint)
     {
-        if (sprite.Sprite == null || !missing.Check(sprite.Sprite, go) || !art.TryGet(sprite.Sprite, out var picture)) return;
+        if (sprite.Sprite == null || !missing.Check(sprite.Sprite, go) || !art.TryGetSize(sprite.Sprite, out float width, out float height, out _)) return;
         var centre = camera.WorldToCanvas(world.Position);
         float ppu = camera.PixelsPerUnit;
         float w = go.Size.X * MathF.Abs(world.Scale.X) * ppu, h = go.Size.Y * MathF.Abs(world.Scale.Y) * ppu;
-        if (w <= 0 || h <= 0) return;
+        if (w <= 0 || h <= 0 || !art.TryGet(sprite.Sprite, PixelScale * MathF.Max(w / width, h / height), out var picture)) return;
         var src = picture.Source;
         // Raylib mirrors a source of negative width in place: the rectangle keeps its left edge.
         if (sprite.FlipX) src = new Rectangle(src.X, src.Y, -src.Width, src.Height);

@@ -10,10 +10,12 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws a scene onto the canvas, tree order = draw order: UI objects by their anchored rectangles,
 /// world objects through the scene camera. Groups multiply opacity and masks clip; widgets that say how
 /// they look (<see cref="IWidgetLook"/>) scale and tint their object. Kept pictures live in <see cref="LayerCaches"/>,
-/// images are drawn by <see cref="ImageDrawer"/>.
+/// images are drawn by <see cref="ImageDrawer"/>. Kept pictures are premultiplied and everything else straight; the
+/// blend mode is switched only where the kind changes, since every switch ends a draw call (≈ 50 µs on a software renderer).
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
+    private readonly ArtLibrary art;
     private readonly TextPainter text;
     private readonly PictureAtlas atlas;
     private readonly BackgroundOcclusion occlusion = new();
@@ -29,6 +31,7 @@ public sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas)
     {
+        this.art = art;
         this.text = text;
         this.atlas = atlas;
         layers = new LayerCaches(art, atlas);
@@ -44,6 +47,8 @@ public sealed class SceneRenderer : IDisposable
     {
         box = letterbox;
         text.PixelScale = box.Scale;
+        art.PixelScale = box.Scale;
+        images.PixelScale = box.Scale;
         text.Prepare();
         layers.Update(scene, FirstVisibleRoot(scene.Roots), box.Scale, paintSubtree);
     }
@@ -70,6 +75,7 @@ public sealed class SceneRenderer : IDisposable
     {
         occlusion.Find(scene);
         box = letterbox;
+        images.PixelScale = box.Scale;
         targetOffset = box.Offset;
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
         clipping = false;
@@ -80,6 +86,7 @@ public sealed class SceneRenderer : IDisposable
             if (roots[i].Space == Brindlecot.Platform.Space.World) DrawWorldLayer(scene, roots[i]);
             else DrawObject(scene, roots[i], Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
         }
+        Raylib.EndBlendMode();
     }
 
     /// <summary>The last layer that paints the whole canvas with an opaque picture: nothing under it shows.</summary>
@@ -151,12 +158,14 @@ public sealed class SceneRenderer : IDisposable
             switch (c)
             {
                 case Image { Enabled: true } image:
+                    if (!drawingCache) Raylib.BeginBlendMode(BlendMode.Alpha);
                     images.Draw(image, UiRect(go, frame), frame.Rotation, ToColor(look?.ImageTint(image.Color) ?? image.Color, alpha), alpha, drawingCache);
                     break;
                 case TextLabel { Enabled: true } label:
                     text.Draw(label, UiRect(go, frame), frame.Scale.Y, alpha, allowPicture: !drawingCache);
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
+                    if (!drawingCache) Raylib.BeginBlendMode(BlendMode.Alpha);
                     images.Draw(scene.Camera, go, sprite, world, ToColor(sprite.Color, alpha));
                     break;
             }
