@@ -72,6 +72,9 @@ public sealed partial class DataController
         WriteAmount(RowKey(row.myname, "_current"), row.current);
     }
 
+    /// <summary>Saves only the taps counted towards the next level: a tap changes nothing else of the row.</summary>
+    public void SaveMyLevelProgress(MyLevelCtrl row) => WriteAmount(RowKey(row.myname, "_current"), row.current);
+
     /// <summary>Whether the level-up card was open, its reward unpaid, when the game last stopped (1 = open).</summary>
     public bool LoadLevelUpCardOpen(MyLevelCtrl row) => Store.GetInt(RowKey(row.myname, LevelUpCardSuffix), 0) == 1;
 

@@ -151,6 +151,25 @@ public sealed partial class DataController : Component
         amounts.Put(storeKey, Store.GetString(storeKey, text), value);
     }
 
+    /// <summary>
+    /// Adds to the heart balance. With <paramref name="digits"/> (the amount's decimal text) and a plain stored balance, the
+    /// new text is summed digit by digit, so a tap at 1,329 digits does not pay for turning the sum back into text.
+    /// </summary>
+    public void AddGold(BigInteger amount, string? digits = null)
+    {
+        var balance = gold;
+        var text = Store.GetString(goldKey, "");
+        if (digits == null || amount.Sign < 0 || !amounts.TryGet(goldKey, text, out var cached) || cached != balance
+            || !DecimalDigits.IsPlain(text) || !DecimalDigits.IsPlain(digits))
+        {
+            gold = balance + amount;
+            return;
+        }
+        var sum = DecimalDigits.Add(text, digits);
+        Store.SetString(goldKey, sum);
+        amounts.Put(goldKey, Store.GetString(goldKey, sum), balance + amount);
+    }
+
     internal BigInteger ReadRowAmount(string storeKey, string startText)
     {
         var fallback = BigInteger.TryParse(startText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var s) ? s : BigInteger.Zero;

@@ -66,7 +66,7 @@ public sealed class MyLevelCtrl : Component
         else
         {
             current += 1;
-            Data.SaveMyLevel(this);
+            Data.SaveMyLevelProgress(this);
         }
         UpdateUI();
     }

@@ -35,6 +35,7 @@ public sealed class CoinValue : Component
     public long ShownOrder { get; set; }
 
     private bool merged;
+    private string? mergedDigits;
     private int gemCount;
     private double hideAt;
 
@@ -71,10 +72,16 @@ public sealed class CoinValue : Component
     /// Adds a later award of the same kind to the amount on screen and keeps the label a second longer. The sum is
     /// shown once per frame however many awards join, so a burst of taps costs one addition each.
     /// </summary>
-    public void Merge(BigInteger hearts, int gems)
+    /// <param name="digits">The hearts' decimal text, when known: the shown sum is then added digit by digit.</param>
+    public void Merge(BigInteger hearts, int gems, string? digits = null)
     {
         if (ShowsGems) gemCount = (int)Math.Min((long)gemCount + gems, int.MaxValue);
         else valueBig += hearts;
+        // The label's digits stay in step with its amount where both are plain, so showing the sum needs no conversion.
+        var shownDigits = merged ? mergedDigits : value;
+        mergedDigits = !ShowsGems && digits != null && shownDigits != null && DecimalDigits.IsPlain(shownDigits) && DecimalDigits.IsPlain(digits)
+            ? DecimalDigits.Add(shownDigits, digits)
+            : null;
         merged = true;
         hideAt = Services.Clock.Time + LabelLifetimeSeconds;
     }
@@ -85,7 +92,8 @@ public sealed class CoinValue : Component
         if (merged)
         {
             merged = false;
-            value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : valueBig.ToString(CultureInfo.InvariantCulture);
+            value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : mergedDigits ?? valueBig.ToString(CultureInfo.InvariantCulture);
+            mergedDigits = null;
             Show("+" + (ShowsGems ? value : AmountDisplay.Format(value)));
         }
         else if (IsDue)

@@ -33,6 +33,9 @@ public sealed class CoinsManager : Component
     public Vector3 CointargetPosition { get; set; }
     public Vector3 DiatargetPosition { get; set; }
 
+    private string? lastDigits;
+    private BigInteger lastHearts;
+
     protected internal override void Awake()
     {
         SceneInstance<CoinsManager>.Publish(this);
@@ -53,13 +56,24 @@ public sealed class CoinsManager : Component
         spread = 1.0f;
         bool hearts = type.Contains("coin", StringComparison.Ordinal);
         bool gems = !hearts && type.Contains("dia", StringComparison.Ordinal);
-        var heartAmount = hearts ? CoinValue.ParseAmount(value) : BigInteger.Zero;
+        var heartAmount = hearts ? ParsedHearts(value) : BigInteger.Zero;
         int gemAmount = gems ? CoinValue.ParseGems(value) : 0;
         var data = DataController.Instance;
-        if (hearts) data.gold = data.gold + heartAmount;
+        if (hearts) data.AddGold(heartAmount, value);
         if (gems) data.Dia = Saturating.Add(data.Dia, gemAmount);
         AddCoins(type, pos.Position, count);
         if (hearts || gems) ShowLabel(gems, value, heartAmount, gemAmount);
+    }
+
+    /// <summary>The amount of an award's digits; a tap pays the same text again and again, so the last one is kept.</summary>
+    private BigInteger ParsedHearts(string digits)
+    {
+        if (!ReferenceEquals(digits, lastDigits) && digits != lastDigits)
+        {
+            lastDigits = digits;
+            lastHearts = CoinValue.ParseAmount(digits);
+        }
+        return lastHearts;
     }
 
     private void ShowLabel(bool gems, string digits, BigInteger hearts, int gemCount)
@@ -69,7 +83,7 @@ public sealed class CoinsManager : Component
         if (label == null) return;
         if (!fresh)
         {
-            label.Merge(hearts, gemCount);
+            label.Merge(hearts, gemCount, gems ? null : digits);
             return;
         }
         label.gameObject.SetActive(true);

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Numerics;
+using Brindlecot.Economy;
+
+namespace Brindlecot.Tests.Economy;
+
+public class DecimalDigitsTests
+{
+    [Theory]
+    [InlineData("0", "0", "0")]
+    [InlineData("0", "75", "75")]
+    [InlineData("999", "1", "1000")]
+    [InlineData("1", "99999999999999999999", "100000000000000000000")]
+    [InlineData("50000", "1000", "51000")]
+    public void Sums_carry_through_every_digit(string a, string b, string sum)
+    {
+        Assert.Equal(sum, DecimalDigits.Add(a, b));
+        Assert.Equal(sum, DecimalDigits.Add(b, a));
+    }
+
+    [Fact]
+    public void Sums_of_long_amounts_match_big_integer_arithmetic()
+    {
+        var random = new Random(7);
+        for (int i = 0; i < 200; i++)
+        {
+            var a = RandomAmount(random, random.Next(1, 1400));
+            var b = RandomAmount(random, random.Next(1, 1400));
+            var expected = (BigInteger.Parse(a, CultureInfo.InvariantCulture) + BigInteger.Parse(b, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
+            Assert.Equal(expected, DecimalDigits.Add(a, b));
+        }
+    }
+
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("1329", true)]
+    [InlineData("", false)]
+    [InlineData("007", false)]
+    [InlineData("-5", false)]
+    [InlineData("1e9", false)]
+    public void Only_plain_digits_are_summed_as_text(string text, bool plain) => Assert.Equal(plain, DecimalDigits.IsPlain(text));
+
+    [Fact]
+    public void A_tap_at_huge_amounts_stores_the_exact_sum_and_only_the_level_progress()
+    {
+        using var game = new GameFixture();
+        var data = DataController.Instance;
+        data.gold = BigInteger.Pow(10, 1328) * 9 + 12345;
+        data.goldTapClick = BigInteger.Pow(10, 1320) * 7 + 999;
+        var before = data.gold;
+        var income = data.GetGoldTapClick();
+        var level = MyLevelCtrl.instance!;
+        string levelKey = level.myname + data.key + "_level";
+        game.Store.SetInt(levelKey, -1);
+        level.current = BigInteger.Zero;
+        data.clickButton!.OnClick();
+        Assert.Equal((before + income).ToString(CultureInfo.InvariantCulture), game.Store.GetString(data.GoldKey));
+        Assert.Equal(before + income, data.gold);
+        Assert.Equal("1", game.Store.GetString(level.myname + data.key + "_current"));
+        Assert.Equal(-1, game.Store.GetInt(levelKey));
+    }
+
+    private static string RandomAmount(Random random, int length)
+    {
+        var digits = new char[length];
+        for (int i = 0; i < length; i++) digits[i] = (char)('0' + random.Next(i == 0 && length > 1 ? 1 : 0, 10));
+        return new string(digits);
+    }
+}
