@@ -84,11 +84,13 @@ public static class TapBench
         try
         {
             using var bare = new BareStore(Path.Combine(dir, "bare.db"));
+            string[] amounts = [amount, amount[..^1] + (amount[^1] == '9' ? '8' : (char)(amount[^1] + 1))];
             var samples = new Samples();
             for (int round = 0; round < 22; round++)
             {
                 long a = Stopwatch.GetTimestamp();
-                for (int i = 0; i < 200; i++) bare.WriteText("GoldTumblewick", amount);
+                // A changed value each time, as a tap writes: SQLite skips most of the work of a write that changes nothing.
+                for (int i = 0; i < 200; i++) bare.WriteText("GoldTumblewick", amounts[i & 1]);
                 if (round >= 2) samples.Add(Stopwatch.GetElapsedTime(a).TotalMicroseconds / 200);
             }
             return samples.Median;
