@@ -22,6 +22,9 @@ internal sealed class LayerCache
     public float Scale;
     public int LastUsedFrame;
     public int LastRedrawFrame = int.MinValue / 2;
+    public int SeenHash, ChangingFrames, StillFrames;
+    public Brindlecot.Platform.RectF SeenBounds;
+    public bool Busy;
 
     private bool HasOwn => Own.Id != 0;
 

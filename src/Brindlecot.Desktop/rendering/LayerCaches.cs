@@ -16,6 +16,7 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
 
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const int FramesKeptUnused = 600;
+    private const int BusyAfterChangingFrames = 4, KeepAfterStillFrames = 20;
 
     private readonly Dictionary<GameObject, LayerCache> caches = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> stale = [];
@@ -82,6 +83,16 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
         var parentFrame = go.Parent?.SpaceTransform ?? Transform2D.IdentityOf(go.Space);
         if (parentFrame.Rotation != 0f || go.LocalRotation != 0f) { cache.Valid = false; return; }
         var (hash, bounds) = SubtreeSignature.Of(go);
+        // A subtree that changes frame after frame (a board during a drag or a line clear) is drawn as it is, no picture
+        // kept: redrawing it every frame and blitting it too costs more. It is kept again once it has been still a while.
+        bool changed = hash != cache.SeenHash || bounds != cache.SeenBounds;
+        cache.SeenHash = hash;
+        cache.SeenBounds = bounds;
+        cache.ChangingFrames = changed ? cache.ChangingFrames + 1 : 0;
+        cache.StillFrames = changed ? 0 : cache.StillFrames + 1;
+        if (cache.ChangingFrames >= BusyAfterChangingFrames) cache.Busy = true;
+        if (cache.Busy && cache.StillFrames < KeepAfterStillFrames) { cache.Valid = false; return; }
+        cache.Busy = false;
         if (cache.Valid && cache.Hash == hash && cache.Scale == scale && cache.Bounds == bounds) return;
         if (bounds.Width <= 0 || bounds.Height <= 0) { cache.Valid = false; return; }
         int w = (int)MathF.Ceiling(bounds.Width * scale), h = (int)MathF.Ceiling(bounds.Height * scale);
