@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Quenfold;
 
 /// <summary>
@@ -31,13 +34,7 @@ public sealed class BoardOccupancy
     /// <summary>Whether one of the placements (masks of <see cref="WordCount"/> words each) meets no taken cell.</summary>
     public bool AnyFree(ulong[] masks)
     {
-        if (words.Length == 1)
-        {
-            ulong taken = words[0];
-            foreach (var mask in masks)
-                if ((mask & taken) == 0) return true;
-            return false;
-        }
+        if (words.Length == 1) return AnyFree(masks, words[0]);
         int stride = words.Length;
         for (int m = 0; m < masks.Length; m += stride)
         {
@@ -45,6 +42,24 @@ public sealed class BoardOccupancy
             for (int w = 0; w < stride && free; w++) free = (masks[m + w] & words[w]) == 0;
             if (free) return true;
         }
+        return false;
+    }
+
+    /// <summary>One-word masks, four at a time where the processor can: a shape that fits nowhere is checked against every spot.</summary>
+    private static bool AnyFree(ulong[] masks, ulong taken)
+    {
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated && masks.Length >= Vector256<ulong>.Count)
+        {
+            var board = Vector256.Create(taken);
+            ref ulong first = ref MemoryMarshal.GetArrayDataReference(masks);
+            for (; i <= masks.Length - Vector256<ulong>.Count; i += Vector256<ulong>.Count)
+            {
+                if (Vector256.EqualsAny(Vector256.LoadUnsafe(ref first, (nuint)i) & board, Vector256<ulong>.Zero)) return true;
+            }
+        }
+        for (; i < masks.Length; i++)
+            if ((masks[i] & taken) == 0) return true;
         return false;
     }
 }
