@@ -10,8 +10,8 @@ namespace Brindlecot.Desktop.Rendering;
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
-    public const int PageSize = 2048;
-    private const int MaxPages = 3;
+    public const int PageSize = 1024;
+    private const int MaxPages = 6;
     private const int Padding = 2;
 
     private readonly List<Page> pages = [];
