@@ -41,8 +41,14 @@ public static class TapBench
         {
             // A level-up card would take the taps: answer it between rounds, and check the point still reaches the room.
             if (MyLevelCtrl.instance?.LevelUpPanel is { ActiveSelf: true }) MyLevelCtrl.instance.LvUpReward_OkBtn();
+            // So would a menu panel that a tap's progress opened (a new puppy's page): close it.
+            if (game.Scene.HitTest(PlayArea) is { Name: not "TapArea" } && Brindlecot.Collections.ScrollButtonListCtrl.instance is { } menu)
+            {
+                menu.OnClickButton_ScrollClose(menu.bottomPanel);
+                game.Run(1f, FrameSeconds);
+            }
             game.Frame(FrameSeconds);
-            if (game.Scene.HitTest(PlayArea)?.Name != "TapArea") throw new InvalidOperationException("something covers the play area");
+            if (game.Scene.HitTest(PlayArea) is { Name: not "TapArea" } cover) throw new InvalidOperationException($"'{PathOf(cover)}' covers the play area");
             for (int i = 0; i < PairsPerRound; i++)
             {
                 int w = game.Store.Writes;
@@ -77,6 +83,8 @@ public static class TapBench
             Note = $"frame pair with a tap {withTap.Median:0.0} µs, without {without.Median:0.0} µs; one bare write of a {amount.Length}-digit text {bareWrite:0.00} µs",
         };
     }
+
+    private static string PathOf(Brindlecot.Platform.GameObject go) => go.Parent == null ? go.Name : PathOf(go.Parent) + "/" + go.Name;
 
     private static double BareWrite(string amount)
     {
