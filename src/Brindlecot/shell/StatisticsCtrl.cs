@@ -31,8 +31,10 @@ public sealed class StatisticsCtrl : Component
     private float unsavedPlaySeconds;
     private float sinceBalanceCheck;
     private BigInteger unsavedHearts;
+    private int unsavedTaps;
 
-    public int taps => Services.Store.GetInt("statTaps" + key, 0);
+    /// <summary>Lifetime taps: the stored count and those of the last second, written once a second so a tap writes nothing more.</summary>
+    public int taps => (int)Math.Min(int.MaxValue, (long)Math.Max(0, Services.Store.GetInt("statTaps" + key, 0)) + unsavedTaps);
     public int boxesOpened => Services.Store.GetInt("statBoxes" + key, 0);
     public int puzzleGames => Services.Store.GetInt("statPuzzleGames" + key, 0);
     public int secondsPlayed => Services.Store.GetInt("statSeconds" + key, 0);
@@ -45,7 +47,7 @@ public sealed class StatisticsCtrl : Component
 
     private void CountFinishedPuzzle(Quenfold.GameMode mode) => CountPuzzleGame();
 
-    public void CountTap() => Increment("statTaps");
+    public void CountTap() => unsavedTaps++;
 
     public void CountBox() => Increment("statBoxes");
 
@@ -67,6 +69,7 @@ public sealed class StatisticsCtrl : Component
         {
             sinceBalanceCheck = 0;
             SaveHearts();
+            SaveTaps();
             CheckBalance();
         }
     }
@@ -76,6 +79,7 @@ public sealed class StatisticsCtrl : Component
         Quenfold.GamePlayUI.OnGameOverEvent -= CountFinishedPuzzle;
         SavePlayTime();
         SaveHearts();
+        SaveTaps();
     }
 
     /// <summary>Writes every figure into the page's value labels.</summary>
@@ -83,6 +87,7 @@ public sealed class StatisticsCtrl : Component
     {
         SavePlayTime();
         SaveHearts();
+        SaveTaps();
         CheckBalance();
         var texts = (language?.Texts ?? LanguageTable.English).Options;
         var values = new List<string>
@@ -108,6 +113,14 @@ public sealed class StatisticsCtrl : Component
     {
         var gold = DataController.Instance.gold;
         if (gold > highestBalance) Services.Store.SetString("statHighest" + key, gold.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void SaveTaps()
+    {
+        if (unsavedTaps == 0) return;
+        int total = taps;
+        unsavedTaps = 0;
+        Services.Store.SetInt("statTaps" + key, total);
     }
 
     private void SaveHearts()
