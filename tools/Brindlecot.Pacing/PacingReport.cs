@@ -21,6 +21,18 @@ public static class PacingReport
         return (timetable, walls);
     }
 
+    /// <summary>Writes every purchase as a line: hours of play, row, payback in seconds (empty: never).</summary>
+    public static void WritePurchases(PacingRun run, string path)
+    {
+        using var w = new StreamWriter(path);
+        w.WriteLine("hours\trow\tpayback_s");
+        foreach (var p in run.Purchases)
+        {
+            string payback = p.PaybackSeconds is { } s ? s.ToString("0", CultureInfo.InvariantCulture) : "";
+            w.WriteLine(FormattableString.Invariant($"{p.At / 3600:0.0000}\t{p.Row}\t{payback}"));
+        }
+    }
+
     private static bool PrintMilestones(PacingRun run, string miss, TextWriter o)
     {
         bool held = true;

@@ -5,6 +5,7 @@ using Brindlecot.Pacing;
 // Plays simulated players through the game headless and prints how the economy paces them.
 double hours = 100;
 var names = new List<string>();
+string? logDir = null;
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -16,8 +17,11 @@ for (int i = 0; i < args.Length; i++)
         case "--player" when i + 1 < args.Length:
             names.Add(args[++i]);
             break;
+        case "--log" when i + 1 < args.Length:
+            logDir = args[++i];
+            break;
         case "--help":
-            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver|follower]...   (default: 100 hours, the spender and the saver)");
+            Console.WriteLine("usage: pacing [--hours N] [--player spender|saver|follower]...   [--log DIR]   (default: 100 hours, the spender and the saver; --log writes every purchase to DIR/PLAYER.tsv)");
             return 0;
         default:
             Console.Error.WriteLine($"unknown option '{args[i]}' (try --help)");
@@ -37,6 +41,7 @@ foreach (var name in names)
     var watch = Stopwatch.StartNew();
     var run = new PacingRun(player, hours);
     run.Run();
+    if (logDir != null) PacingReport.WritePurchases(run, Path.Combine(Directory.CreateDirectory(logDir).FullName, player.Name + ".tsv"));
     // The timetable is promised to the spender; the saver is printed beside it for comparison.
     bool judged = player is SpenderPlayer;
     var (onTime, noWall) = PacingReport.Print(run, player, judged, Console.Out);
