@@ -29,9 +29,11 @@ public sealed partial class DataController
 
     public void SaveSecPerNonBtn(SecPerNonBtn row) => SavePercentRow(row);
 
+    // A percentage or manager row keeps a stored level above its cap (the cap is a setting that may have come
+    // down since): the row shows complete, and a later raise of the cap goes on from the real level.
     private void LoadPercentRow(PercentUpgradeRow row)
     {
-        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), row.maxlevel);
+        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), int.MaxValue);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }
 
@@ -43,7 +45,7 @@ public sealed partial class DataController
 
     public void LoadSecUpgradeBtn(SecUpgradeBtn row)
     {
-        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), row.maxlevel);
+        row.level = ReadLevel(RowKey(row.upgradeName, "_level"), int.MaxValue);
         row.goldByUpgrade = ReadRowAmount(RowKey(row.upgradeName, "_goldByUpgrade"), row.startgoldByUpgrade);
         row.currentCost = ReadRowAmount(RowKey(row.upgradeName, "_cost"), row.startCurrentCost);
     }

@@ -17,7 +17,7 @@ public sealed partial class DataController : Component
 {
     public const string SceneObjectName = "DataCountroller";
     private const float PaymentPeriodSeconds = 1f;
-    private const int UnlockLevel = 11;
+    public const int UnlockLevel = 11;
     private static readonly Wait PaymentPeriod = Wait.Seconds(PaymentPeriodSeconds);
 
     private static readonly BigInteger DefaultGold = 50000;

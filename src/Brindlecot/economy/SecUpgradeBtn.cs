@@ -12,8 +12,8 @@ namespace Brindlecot.Economy;
 /// </summary>
 public sealed class SecUpgradeBtn : Component
 {
-    private const int IncomeGrowthPercent = 60;
-    private const int CostGrowthPercent = 95;
+    public const int IncomeGrowthPercent = 60;
+    public const int CostGrowthPercent = 95;
     private static readonly Wait RefreshPeriod = Wait.Seconds(0.5f);
 
     private readonly AmountText costText = new();

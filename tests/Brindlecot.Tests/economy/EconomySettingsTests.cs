@@ -25,7 +25,10 @@ public sealed class EconomySettingsTests
         { Shipped with { secstartcost = [.. Shipped.secstartcost[..11], "12e5"] }, "secstartcost[11]" },
         { Shipped with { managerNames = [.. Shipped.managerNames[..11], "Manager_0"] }, "'Manager_0' is used more than once" },
         { Shipped with { tapStartCost = 99 }, "tapStartCost" },
-        { Shipped with { managerMaxLevel = 11 }, "managerMaxLevel" },
+        { Shipped with { managerMaxPaybackHours = 0 }, "managerMaxPaybackHours must be more than 0" },
+        // Manager 12 first pays back in hours: a bound of a minute would end it before it sells a level.
+        { Shipped with { managerMaxPaybackHours = 1.0 / 60 }, "ends manager row 11 at level 1; it must reach level 2" },
+        { Shipped with { careMaxLevels = [.. Shipped.careMaxLevels[..11], 1] }, "careMaxLevels[11]" },
         { Shipped with { startMax = 0 }, "startMax" },
     };
 

@@ -37,14 +37,14 @@ public static class EconomyControllersBuilder
         {
             upgradeName = name,
             upgradeNumber = i,
-            maxlevel = settings.managerMaxLevel,
+            maxlevel = settings.ManagerMaxLevel(i),
             ManagerColor = [EconomyColors.LockedPicture, Rgba.White],
         })).ToArray();
         var cares = settings.careNames.Select((name, i) => Add(scene, holder, nameof(SecPerNonBtn) + "_" + i, new SecPerNonBtn
         {
             upgradeName = name,
             costPowInt = settings.careCostPow,
-            maxlevel = settings.careMaxLevel,
+            maxlevel = settings.careMaxLevels[i],
             BtnColorList = [EconomyColors.Pink, EconomyColors.Short],
         })).ToArray();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Economy;
 
 namespace Brindlecot.Content.Economy;
 
@@ -18,10 +19,14 @@ public sealed record EconomySettings : ISettings
     public required int puppySteps { get; init; }
     public required TapPercentRowSettings[] tapPercentRows { get; init; }
     public required string[] managerNames { get; init; }
-    public required int managerMaxLevel { get; init; }
+
+    /// <summary>The longest a manager level may take to pay back (price over the income it adds, before care bonuses); each row ends before the first level that takes longer.</summary>
+    public required double managerMaxPaybackHours { get; init; }
     public required string[] careNames { get; init; }
     public required int careCostPow { get; init; }
-    public required int careMaxLevel { get; init; }
+
+    /// <summary>Care row i's last level; a care level's payback depends on the income, so these come from the pacing runs.</summary>
+    public required int[] careMaxLevels { get; init; }
     public required string[] secbyupgrade { get; init; }
     public required string[] secstartcost { get; init; }
     public required int[] secpercent { get; init; }
@@ -42,9 +47,10 @@ public sealed record EconomySettings : ISettings
         for (int i = 0; i < tapPercentRows.Length; i++)
             foreach (var p in RowProblems($"tapPercentRows[{i}]", tapPercentRows[i])) yield return p;
         foreach (var p in TableProblems()) yield return p;
-        if (managerMaxLevel < 12) yield return "managerMaxLevel must be at least 12 (row unlocks need level 11)";
+        foreach (var p in ManagerCapProblems()) yield return p;
         if (careCostPow < 1) yield return "careCostPow must be at least 1";
-        if (careMaxLevel < 2) yield return "careMaxLevel must be at least 2";
+        for (int i = 0; i < careMaxLevels.Length; i++)
+            if (careMaxLevels[i] < 2) yield return $"careMaxLevels[{i}] must be at least 2";
         if (string.IsNullOrWhiteSpace(myname)) yield return "myname must not be empty";
         if (startMax < 1) yield return "startMax must be at least 1";
         if (paybackTapsPerSecond < 0) yield return "paybackTapsPerSecond must not be negative";
@@ -62,7 +68,7 @@ public sealed record EconomySettings : ISettings
         (string Name, int Length)[] tables =
         [
             (nameof(managerNames), managerNames.Length), (nameof(careNames), careNames.Length), (nameof(secbyupgrade), secbyupgrade.Length),
-            (nameof(secstartcost), secstartcost.Length), (nameof(secpercent), secpercent.Length),
+            (nameof(secstartcost), secstartcost.Length), (nameof(secpercent), secpercent.Length), (nameof(careMaxLevels), careMaxLevels.Length),
         ];
         foreach (var (name, length) in tables)
             if (length != RowCount) yield return $"{name} must have {RowCount} entries, has {length}";
@@ -72,6 +78,27 @@ public sealed record EconomySettings : ISettings
             if (!IsAmount(secstartcost[i])) yield return $"secstartcost[{i}] must be a positive whole number";
         for (int i = 0; i < secpercent.Length; i++)
             if (secpercent[i] < 1) yield return $"secpercent[{i}] must be at least 1";
+    }
+
+    /// <summary>Manager row <paramref name="row"/>'s last level, from its first price and income and <see cref="managerMaxPaybackHours"/>.</summary>
+    public int ManagerMaxLevel(int row) =>
+        ManagerLevelCap.LastLevel(BigInteger.Parse(secstartcost[row]), BigInteger.Parse(secbyupgrade[row]), managerMaxPaybackHours * 3600);
+
+    private IEnumerable<string> ManagerCapProblems()
+    {
+        if (!(managerMaxPaybackHours > 0 && managerMaxPaybackHours <= 1e6))
+        {
+            yield return "managerMaxPaybackHours must be more than 0 and at most 1000000";
+            yield break;
+        }
+        if (secstartcost.Length != RowCount || secbyupgrade.Length != RowCount || !secstartcost.Concat(secbyupgrade).All(IsAmount)) yield break;
+        // Every row but the last opens the next at level 11, so it must sell ten levels; the last must sell one.
+        for (int i = 0; i < RowCount; i++)
+        {
+            int least = i + 1 < RowCount ? DataController.UnlockLevel : 2;
+            if (ManagerMaxLevel(i) is var last && last < least)
+                yield return $"managerMaxPaybackHours ends manager row {i} at level {last}; it must reach level {least}";
+        }
     }
 
     private static IEnumerable<string> RowProblems(string where, TapPercentRowSettings row)
