@@ -57,15 +57,24 @@ public sealed class Launch
 
     private int RunWindowed()
     {
+        var trace = StartTrace.FromEnvironment();
+        trace?.Mark("launch");
         var warnings = new List<string>();
         GameHost? host = null;
         void Notify(string m) { if (host != null) host.Services.Notices.Show(m); else warnings.Add(m); }
         var shell = new DesktopAppShell(line => host?.Services.Log.Write(line), Notify);
         var audio = new DeferredAudioBackend();
         // The store and the scene are plain C#: build them while the window, its art and its font start up.
-        var building = Task.Run(() => new GameHost(Options(virtualTime: ScriptPath != null), audio, shell));
-        using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify);
+        var building = Task.Run(() =>
+        {
+            var built = new GameHost(Options(virtualTime: ScriptPath != null), audio, shell);
+            trace?.Mark("host-built");
+            return built;
+        });
+        using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify, trace: trace);
+        trace?.Mark("window-ready");
         var device = RaylibAudioBackend.TryOpen();
+        trace?.Mark("audio-open");
         if (device == null) Console.WriteLine(SoundOffNotice);
         audio.Use((IAudioBackend?)device ?? new SilentAudioBackend());
         try
@@ -77,9 +86,15 @@ public sealed class Launch
                 host.Services.Log.Write(w);
                 host.Services.Notices.Show(w);
             }
+            trace?.Mark("host-joined");
             window.Attach(host);
             if (ScriptPath != null) return ScriptRunner.RunFile(host, window, ScriptPath, Console.Out);
-            while (!window.ShouldClose) window.RunInteractiveFrame(FixedStep);
+            var milestones = trace == null ? null : new StartMilestones(trace, host.Scene);
+            while (!window.ShouldClose)
+            {
+                window.RunInteractiveFrame(FixedStep);
+                if (milestones != null && milestones.AfterFrame()) break;
+            }
             return 0;
         }
         finally

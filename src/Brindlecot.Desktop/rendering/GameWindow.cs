@@ -20,7 +20,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private GameHost? host;
 
     /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
-    public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false)
+    public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false, StartTrace? trace = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -28,8 +28,11 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(uncapped ? 0 : 60);
         if (fullscreen) Raylib.ToggleFullscreen();
+        trace?.Mark("window-open");
         art = ArtLibrary.Build();
+        trace?.Mark("art-registered");
         fonts = FontBook.Load(fontPath, GameTexts.All(), warn);
+        trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
         renderer = new SceneRenderer(art, new TextPainter(fonts, atlas), atlas);
     }
