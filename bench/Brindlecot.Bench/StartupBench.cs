@@ -20,9 +20,11 @@ public static class StartupBench
     public static int EmptyWindow()
     {
         var trace = StartTrace.FromEnvironment();
+        trace?.Mark("init-window");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(540, 960, "empty");
+        trace?.Mark("window-open");
         Raylib.SetTargetFPS(60);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.RayWhite);

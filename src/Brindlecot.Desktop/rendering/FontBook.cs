@@ -24,36 +24,31 @@ public sealed class FontBook : IDisposable
     public bool HasHangul => Owned;
     private bool Owned { get; }
 
-    public static FontBook Load(string? requestedPath, IEnumerable<string> texts, Action<string> warn)
-    {
-        var path = requestedPath ?? Locate();
-        if (requestedPath != null && !File.Exists(requestedPath))
-        {
-            warn($"The font '{requestedPath}' was not found; Korean text cannot be shown.");
-            path = null;
-        }
-        else if (path == null)
-        {
-            warn("No Korean font was found (install fonts-nanum); English text is shown with the built-in font.");
-        }
+    public static FontBook Load(string? requestedPath, IEnumerable<string> texts, Action<string> warn) =>
+        Load(Prepare(requestedPath, texts), warn);
 
-        if (path != null)
+    /// <summary>Finds and rasterises the font; needs no window, so it can run while the window opens.</summary>
+    internal static PreparedFont Prepare(string? requestedPath, IEnumerable<string> texts) => PreparedFont.Prepare(requestedPath, texts, AtlasSize);
+
+    /// <summary>Makes the prepared font's texture (on the window's thread), or falls back to Raylib's own font.</summary>
+    internal static FontBook Load(PreparedFont prepared, Action<string> warn)
+    {
+        foreach (var w in prepared.Warnings) warn(w);
+        if (prepared.Upload() is { } font)
         {
-            var codepoints = CodepointsOf(texts);
-            var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-            if (font.GlyphCount > 0 && font.Texture.Id != 0)
+            if (font.Texture.Id != 0)
             {
-                Raylib.GenTextureMipmaps(ref font.Texture);
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontBook(font, path, true);
+                return new FontBook(font, prepared.Path, true);
             }
-            warn($"The font '{path}' could not be loaded; English text is shown with the built-in font.");
+            Raylib.UnloadFont(font);
+            warn($"The font '{prepared.Path}' could not be loaded; English text is shown with the built-in font.");
         }
         return new FontBook(Raylib.GetFontDefault(), null, false);
     }
 
     /// <summary>Asks fontconfig for a Nanum font file; the pattern is passed as one argument, never through a shell.</summary>
-    private static string? Locate()
+    internal static string? Locate()
     {
         foreach (var pattern in Preferred)
         {
@@ -77,7 +72,7 @@ public sealed class FontBook : IDisposable
         return null;
     }
 
-    private static int[] CodepointsOf(IEnumerable<string> texts)
+    internal static int[] CodepointsOf(IEnumerable<string> texts)
     {
         var set = new SortedSet<int>();
         for (int c = 32; c < 127; c++) set.Add(c);

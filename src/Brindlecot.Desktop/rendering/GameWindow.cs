@@ -22,6 +22,9 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
     public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false, StartTrace? trace = null)
     {
+        trace?.Mark("init-window");
+        // The font needs no window: it is rasterised while the window opens.
+        var preparing = Task.Run(() => FontBook.Prepare(fontPath, GameTexts.All()));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Brindlecot");
@@ -31,7 +34,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         trace?.Mark("window-open");
         art = ArtLibrary.Build();
         trace?.Mark("art-registered");
-        fonts = FontBook.Load(fontPath, GameTexts.All(), warn);
+        fonts = FontBook.Load(preparing.GetAwaiter().GetResult(), warn);
         trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
         renderer = new SceneRenderer(art, new TextPainter(fonts, atlas), atlas);

@@ -8,7 +8,8 @@ namespace Brindlecot.Content;
 /// <summary>Loads the settings resources embedded in the game by name, validated, each read once.</summary>
 public static class SettingsLoader
 {
-    private static readonly ConcurrentDictionary<string, object> Loaded = new();
+    // Lazy, so a reader that asks while another thread is parsing the same resource waits for it instead of parsing it again.
+    private static readonly ConcurrentDictionary<string, Lazy<object>> Loaded = new();
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -21,7 +22,7 @@ public static class SettingsLoader
     };
 
     public static T Load<T>(string name) where T : ISettings =>
-        (T)Loaded.GetOrAdd(name, static (n, type) => Read(n, type), typeof(T));
+        (T)Loaded.GetOrAdd(name, static (n, type) => new Lazy<object>(() => Read(n, type)), typeof(T)).Value;
 
     private static object Read(string name, Type type)
     {

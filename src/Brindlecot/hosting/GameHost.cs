@@ -62,6 +62,8 @@ public sealed class GameHost : IDisposable
 
     private void Launch()
     {
+        // The settings are parsed on worker threads while the store opens; the scene's builder then finds them read.
+        SettingsPreload.Start();
         var log = new GameLog(Path.Combine(options.DataDir, "brindlecot.log"), options.EchoLog);
         var notices = new PlayerNotices();
         keptClock ??= options.VirtualTime ? GameClock.CreateVirtual() : GameClock.CreateReal();
