@@ -26,12 +26,16 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
     /// <summary>How many pictures have been redrawn since the caches were made (for benchmarks).</summary>
     public int Redraws { get; private set; }
 
-    /// <summary>Redraws every kept picture whose subtree changed, starting at the first root that shows.</summary>
-    public void Update(Scene scene, int firstRoot, float pixelScale, SubtreePainter paint)
+    /// <summary>
+    /// Redraws every kept picture whose subtree changed, starting at the first root that shows, and those under
+    /// <paramref name="hiddenRoot"/> (a root a cover hides, drawn beneath it this frame) when it is not negative.
+    /// </summary>
+    public void Update(Scene scene, int firstRoot, float pixelScale, SubtreePainter paint, int hiddenRoot = -1)
     {
         scale = pixelScale;
         frameNumber++;
         var roots = scene.Roots;
+        if (hiddenRoot >= 0 && hiddenRoot < firstRoot) UpdateUnder(scene, roots[hiddenRoot], paint);
         for (int i = firstRoot; i < roots.Count; i++) UpdateUnder(scene, roots[i], paint);
         stale.Clear();
         foreach (var (go, cache) in caches)

@@ -28,6 +28,8 @@ public sealed class SceneRenderer : IDisposable
     private bool clipping;
     private bool drawingCache;
     private Vector2 targetOffset;
+    private Scene? warmedScene;
+    private int warmedRoots, hiddenRoot = -1;
 
     public SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas)
     {
@@ -50,7 +52,27 @@ public sealed class SceneRenderer : IDisposable
         art.PixelScale = box.Scale;
         images.PixelScale = box.Scale;
         text.Prepare();
-        layers.Update(scene, FirstVisibleRoot(scene.Roots), box.Scale, paintSubtree);
+        int first = FirstVisibleRoot(scene.Roots);
+        hiddenRoot = NextHiddenRoot(scene, first);
+        layers.Update(scene, first, box.Scale, paintSubtree, hiddenRoot);
+    }
+
+    /// <summary>
+    /// While a full-screen layer (the loading cover) hides the layers below it, one of them a frame is drawn beneath it,
+    /// once, so their pictures are painted before the cover lifts and the frame that shows them does not stall.
+    /// </summary>
+    private int NextHiddenRoot(Scene scene, int firstVisible)
+    {
+        // Not on a scene's first frame: that one shows the cover as soon as it can.
+        if (!ReferenceEquals(scene, warmedScene))
+        {
+            warmedScene = scene;
+            warmedRoots = 0;
+            return -1;
+        }
+        var roots = scene.Roots;
+        while (warmedRoots < firstVisible && !roots[warmedRoots].ActiveInHierarchy) warmedRoots++;
+        return warmedRoots < firstVisible ? warmedRoots++ : -1;
     }
 
     private void PaintSubtree(Scene scene, GameObject root, Transform2D parentFrame, Rectangle pictureClip, Vector2 pictureOffset)
@@ -80,13 +102,20 @@ public sealed class SceneRenderer : IDisposable
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
         clipping = false;
         var roots = scene.Roots;
-        for (int i = FirstVisibleRoot(roots); i < roots.Count; i++)
+        int first = FirstVisibleRoot(roots);
+        if (hiddenRoot >= 0 && hiddenRoot < first) DrawRoot(scene, roots[hiddenRoot]);
+        hiddenRoot = -1;
+        for (int i = first; i < roots.Count; i++)
         {
-            if (!roots[i].ActiveInHierarchy) continue;
-            if (roots[i].Space == Brindlecot.Platform.Space.World) DrawWorldLayer(scene, roots[i]);
-            else DrawObject(scene, roots[i], Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
+            if (roots[i].ActiveInHierarchy) DrawRoot(scene, roots[i]);
         }
         Raylib.EndBlendMode();
+    }
+
+    private void DrawRoot(Scene scene, GameObject root)
+    {
+        if (root.Space == Brindlecot.Platform.Space.World) DrawWorldLayer(scene, root);
+        else DrawObject(scene, root, Transform2D.CanvasIdentity, Transform2D.Identity, 1f);
     }
 
     /// <summary>The last layer that paints the whole canvas with an opaque picture: nothing under it shows.</summary>
