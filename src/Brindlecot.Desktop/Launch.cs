@@ -42,6 +42,17 @@ public sealed class Launch
         SaveDialog = Headless || ScriptPath != null ? null : new ZenitySaveDialog(),
     };
 
+    private static void OpenAudio(DeferredAudioBackend audio, GameHost host)
+    {
+        var device = RaylibAudioBackend.TryOpen();
+        if (device == null)
+        {
+            Console.WriteLine(SoundOffNotice);
+            host.Services.Log.Write(SoundOffNotice);
+        }
+        audio.Use((IAudioBackend?)device ?? new SilentAudioBackend());
+    }
+
     private const string SoundOffNotice = "No audio device found: the game plays without sound.";
 
     private int RunHeadless()
@@ -73,14 +84,9 @@ public sealed class Launch
         });
         using var window = new GameWindow(Width, Height, Fullscreen, FontPath, Notify, trace: trace);
         trace?.Mark("window-ready");
-        var device = RaylibAudioBackend.TryOpen();
-        trace?.Mark("audio-open");
-        if (device == null) Console.WriteLine(SoundOffNotice);
-        audio.Use((IAudioBackend?)device ?? new SilentAudioBackend());
         try
         {
             host = building.GetAwaiter().GetResult();
-            if (device == null) host.Services.Log.Write(SoundOffNotice);
             foreach (var w in warnings)
             {
                 host.Services.Log.Write(w);
@@ -88,8 +94,15 @@ public sealed class Launch
             }
             trace?.Mark("host-joined");
             window.Attach(host);
+            var milestones = trace == null || ScriptPath != null ? null : new StartMilestones(trace, host.Scene);
+            if (ScriptPath == null)
+            {
+                // The loading cover is shown as soon as the scene exists; the sound device and the first frame's work come after.
+                window.Present();
+                milestones?.FirstFrameShown();
+            }
+            OpenAudio(audio, host);
             if (ScriptPath != null) return ScriptRunner.RunFile(host, window, ScriptPath, Console.Out);
-            var milestones = trace == null ? null : new StartMilestones(trace, host.Scene);
             while (!window.ShouldClose)
             {
                 window.RunInteractiveFrame(FixedStep);

@@ -6,16 +6,13 @@ namespace Brindlecot.Desktop;
 public sealed class StartMilestones(StartTrace trace, Scene scene)
 {
     private readonly GameObject? cover = scene.Find("LoadingPanel");
-    private bool firstShown, ready;
+    private bool ready;
+
+    public void FirstFrameShown() => trace.Mark(StartTrace.FirstFrame);
 
     /// <summary>Called after each frame is shown; true when the game should close (the trace asked to quit once ready).</summary>
     public bool AfterFrame()
     {
-        if (!firstShown)
-        {
-            firstShown = true;
-            trace.Mark(StartTrace.FirstFrame);
-        }
         if (ready || (cover != null && cover.ActiveInHierarchy)) return false;
         ready = true;
         trace.Mark(StartTrace.TakesInput);

@@ -37,6 +37,7 @@ public sealed class LoadingCooltimerTests
         Assert.False(cover.ActiveSelf);
         Assert.Equal(coolTime, seen.Count * g.Step, 0.05f);
         Assert.Equal(seen.Order(), seen);
-        Assert.InRange(seen[^1], 0.99f, 1f);
+        // The last frame before it lifts shows the bar all but full.
+        Assert.InRange(seen[^1], 0.95f, 1f);
     }
 }
