@@ -42,6 +42,18 @@ public sealed class Launch
         SaveDialog = Headless || ScriptPath != null ? null : new ZenitySaveDialog(),
     };
 
+    /// <summary>
+    /// Shows the loading cover on its own when the store has opened (it knows the language) but the scene is still
+    /// being built, so the first frame does not wait for the scene.
+    /// </summary>
+    private static void ShowCoverWhileBuilding(GameWindow window, Task<GameHost> building, Task<int> startLanguage, StartMilestones? milestones)
+    {
+        Task.WaitAny(startLanguage, building);
+        if (building.IsCompleted || !startLanguage.IsCompletedSuccessfully) return;
+        window.PresentAlone(BootCover.Build(startLanguage.Result));
+        milestones?.FirstFrameShown();
+    }
+
     private static void OpenAudio(DeferredAudioBackend audio, GameHost host)
     {
         var device = RaylibAudioBackend.TryOpen();
@@ -75,10 +87,16 @@ public sealed class Launch
         void Notify(string m) { if (host != null) host.Services.Notices.Show(m); else warnings.Add(m); }
         var shell = new DesktopAppShell(line => host?.Services.Log.Write(line), Notify);
         var audio = new DeferredAudioBackend();
+        var milestones = trace == null || ScriptPath != null ? null : new StartMilestones(trace);
+        var startLanguage = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var options = Options(virtualTime: ScriptPath != null) with
+        {
+            ServicesReady = s => startLanguage.TrySetResult(Shell.Language_Ctrl.StartingCode(s.Store, s.SystemLanguage)),
+        };
         // The store and the scene are plain C#: build them while the window, its art and its font start up.
         var building = Task.Run(() =>
         {
-            var built = new GameHost(Options(virtualTime: ScriptPath != null), audio, shell);
+            var built = new GameHost(options, audio, shell);
             trace?.Mark("host-built");
             return built;
         });
@@ -86,6 +104,7 @@ public sealed class Launch
         trace?.Mark("window-ready");
         try
         {
+            if (ScriptPath == null) ShowCoverWhileBuilding(window, building, startLanguage.Task, milestones);
             host = building.GetAwaiter().GetResult();
             foreach (var w in warnings)
             {
@@ -94,10 +113,10 @@ public sealed class Launch
             }
             trace?.Mark("host-joined");
             window.Attach(host);
-            var milestones = trace == null || ScriptPath != null ? null : new StartMilestones(trace, host.Scene);
+            milestones?.Watch(host.Scene);
             if (ScriptPath == null)
             {
-                // The loading cover is shown as soon as the scene exists; the sound device and the first frame's work come after.
+                // The game's cover is shown as soon as its scene exists; the sound device and the first frame's work come after.
                 window.Present();
                 milestones?.FirstFrameShown();
             }

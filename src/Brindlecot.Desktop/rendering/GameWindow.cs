@@ -2,6 +2,7 @@ using Brindlecot.Content;
 using Brindlecot.Desktop.Art;
 using Brindlecot.Desktop.Platform;
 using Brindlecot.Hosting;
+using Brindlecot.Platform;
 using Raylib_cs;
 
 namespace Brindlecot.Desktop.Rendering;
@@ -88,16 +89,27 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     private Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private void DrawFrame()
+    /// <summary>Shows a scene that is not the game's: the loading cover alone, while the game's scene is still being built.</summary>
+    public void PresentAlone(Scene scene)
+    {
+        renderer.UpdateCaches(scene, Box);
+        Raylib.BeginDrawing();
+        DrawFrame(scene);
+        Raylib.EndDrawing();
+    }
+
+    private void DrawFrame() => DrawFrame(host?.Scene);
+
+    private void DrawFrame(Scene? scene)
     {
         var box = Box;
         // The canvas paints every pixel it covers, so only the bars around it need clearing.
-        if (host == null || box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f) Raylib.ClearBackground(Backdrop);
-        if (host == null) return;
+        if (scene == null || box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f) Raylib.ClearBackground(Backdrop);
+        if (scene == null) return;
         Raylib.BeginMode2D(box.Camera);
         bool bars = box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f;
         if (bars) Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
-        renderer.Draw(host.Scene, box);
+        renderer.Draw(scene, box);
         if (bars) Raylib.EndScissorMode();
         Raylib.EndMode2D();
     }

@@ -36,8 +36,7 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
     public IdleScene Build()
     {
         // The player's own choice (the puzzle's language selection) wins over the device's language.
-        int chosen = scene.Services.Store.GetInt(Language_Ctrl.ChosenLanguageKey, 0);
-        var s = new IdleScene { LanguageCode = chosen != 0 ? chosen : LanguageTable.DeviceCode(scene.Services.SystemLanguage) };
+        var s = new IdleScene { LanguageCode = Language_Ctrl.StartingCode(scene.Services.Store, scene.Services.SystemLanguage) };
         var controllers = scene.CreateRoot("Controllers", Space.World);
         var coins = scene.Create("CoinsManager", controllers);
         s.Data = scene.Create(DataController.SceneObjectName, controllers).AddComponent<DataController>();

@@ -85,6 +85,7 @@ public sealed class GameHost : IDisposable
             SystemLanguage = options.Language,
             DeveloperKeys = options.DeveloperKeys,
         };
+        options.ServicesReady?.Invoke(Services);
         GameContent.RegisterScenes(Services.Scenes, options);
         IsPaused = false;
         Build(options.FirstScene);

@@ -18,4 +18,7 @@ public sealed record HostOptions
 
     /// <summary>The desktop's file dialog for exporting and importing saves, or null.</summary>
     public Platform.ISaveFileDialog? SaveDialog { get; init; }
+
+    /// <summary>Called on the building thread once the store is open, before the scene is built (the desktop reads the start language).</summary>
+    public Action<Platform.GameServices>? ServicesReady { get; init; }
 }

@@ -14,6 +14,13 @@ public sealed class Language_Ctrl : Component
     /// <summary>Where the player's own choice of language is kept (the puzzle's language selection); absent = the device's.</summary>
     public const string ChosenLanguageKey = "chosenLanguageCode";
 
+    /// <summary>The language a scene starts in: the player's own choice, else the device's.</summary>
+    public static int StartingCode(IKeyValueStore store, string systemLanguage)
+    {
+        int chosen = store.GetInt(ChosenLanguageKey, 0);
+        return chosen != 0 ? chosen : LanguageTable.DeviceCode(systemLanguage);
+    }
+
     /// <summary>23 = Korean, any other value English; the scene's builder sets the device's, the language key switches it.</summary>
     public int LanguageCode { get; set; }
 

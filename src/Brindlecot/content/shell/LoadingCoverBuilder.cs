@@ -47,6 +47,19 @@ public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)
         return cover;
     }
 
+    /// <summary>
+    /// The cover alone, in a scene of its own that never runs: the window shows it while the game's scene is still
+    /// being built, looking exactly as the game's own cover does on its first frame.
+    /// </summary>
+    public static GameObject BuildAlone(Scene scene, int languageCode)
+    {
+        var language = new Language_Ctrl { LanguageCode = languageCode };
+        var s = new IdleScene { LanguageCode = languageCode, Canvas = scene.CreateRoot("Canvas", Space.Ui) };
+        var cover = new LoadingCoverBuilder(s, language).Build(coolTime: 1f);
+        if (language.LoadingText is { } text) text.Text = language.Texts.LoadingText;
+        return cover;
+    }
+
     private static Slider BuildBar(GameObject cover)
     {
         var track = Node(cover, "LoadingBar", TopCenter, new Vector2(0, 1024), new Vector2(520, 52));
