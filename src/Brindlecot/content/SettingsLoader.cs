@@ -19,6 +19,8 @@ public static class SettingsLoader
         // A null where the settings declare a value is refused with the field's name, not met later as a crash.
         RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter() },
+        // Compiled readers for the game's settings; anything else (tools and tests) is read by reflection as before.
+        TypeInfoResolverChain = { SettingsJsonContext.Default, new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() },
     };
 
     public static T Load<T>(string name) where T : ISettings =>
