@@ -1,15 +1,22 @@
+using System.Diagnostics;
+using Brindlecot.Content;
 using Brindlecot.Content.Shell;
 using Brindlecot.Platform;
+using Brindlecot.Rewards;
 
 namespace Brindlecot.Desktop;
 
 /// <summary>
 /// The loading cover in a scene of its own, for the window to show while the store and the game's scene are still
-/// being made on another thread. It never runs a frame; the game's own cover, identical, takes over when its scene is ready.
+/// being made on another thread. Its bar fills as the game's would; the game's own cover, identical, takes over when
+/// its scene is ready and carries on from the time already shown.
 /// </summary>
-public static class BootCover
+public sealed class BootCover
 {
-    public static Scene Build(int languageCode)
+    private readonly LoadingCooltimer timer;
+    private long shownSince;
+
+    public BootCover(int languageCode)
     {
         var services = new GameServices
         {
@@ -19,8 +26,23 @@ public static class BootCover
             Shell = new RecordingAppShell(),
             Log = new GameLog(null),
         };
-        var scene = new Scene("LoadingCover", services);
-        LoadingCoverBuilder.BuildAlone(scene, languageCode);
-        return scene;
+        Scene = new Scene("LoadingCover", services);
+        timer = LoadingCoverBuilder.BuildAlone(Scene, languageCode, SettingsLoader.Load<ShellSettings>("shell").coolTime);
     }
+
+    /// <summary>The scene that never runs; the window draws it.</summary>
+    public Scene Scene { get; }
+
+    /// <summary>Seconds since the cover was first shown.</summary>
+    public float Seconds => shownSince == 0 ? 0f : (float)Stopwatch.GetElapsedTime(shownSince).TotalSeconds;
+
+    /// <summary>Moves the bar on for the time shown so far; call before each frame of it.</summary>
+    public void Advance()
+    {
+        if (shownSince == 0) shownSince = Stopwatch.GetTimestamp();
+        timer.AlreadyShown(Seconds);
+    }
+
+    /// <summary>Lets the game's cover carry on from here.</summary>
+    public void HandOver(Scene game) => game.FindObjectOfType<LoadingCooltimer>()?.AlreadyShown(Seconds);
 }

@@ -43,15 +43,21 @@ public sealed class Launch
     };
 
     /// <summary>
-    /// Shows the loading cover on its own when the store has opened (it knows the language) but the scene is still
-    /// being built, so the first frame does not wait for the scene.
+    /// Shows the loading cover on its own, frame after frame, from when the store has opened (it knows the player's
+    /// language) until the scene is built, so the first frame does not wait for the scene. Null when the scene came first.
     /// </summary>
-    private static void ShowCoverWhileBuilding(GameWindow window, Task<GameHost> building, Task<int> startLanguage, StartMilestones? milestones)
+    private static BootCover? ShowCoverWhileBuilding(GameWindow window, Task<GameHost> building, Task<int> startLanguage, StartMilestones? milestones)
     {
         Task.WaitAny(startLanguage, building);
-        if (building.IsCompleted || !startLanguage.IsCompletedSuccessfully) return;
-        window.PresentAlone(BootCover.Build(startLanguage.Result));
-        milestones?.FirstFrameShown();
+        if (building.IsCompleted || !startLanguage.IsCompletedSuccessfully) return null;
+        var boot = new BootCover(startLanguage.Result);
+        while (!building.IsCompleted && !window.ShouldClose)
+        {
+            boot.Advance();
+            window.PresentAlone(boot.Scene);
+            milestones?.FirstFrameShown();
+        }
+        return boot;
     }
 
     private static void OpenAudio(DeferredAudioBackend audio, GameHost host)
@@ -104,7 +110,7 @@ public sealed class Launch
         trace?.Mark("window-ready");
         try
         {
-            if (ScriptPath == null) ShowCoverWhileBuilding(window, building, startLanguage.Task, milestones);
+            var boot = ScriptPath == null ? ShowCoverWhileBuilding(window, building, startLanguage.Task, milestones) : null;
             host = building.GetAwaiter().GetResult();
             foreach (var w in warnings)
             {
@@ -113,6 +119,7 @@ public sealed class Launch
             }
             trace?.Mark("host-joined");
             window.Attach(host);
+            boot?.HandOver(host.Scene);
             milestones?.Watch(host.Scene);
             if (ScriptPath == null)
             {

@@ -21,6 +21,16 @@ public sealed class LoadingCooltimer : Component
         LoadingPanel?.SetActive(false);
     }
 
+    /// <summary>
+    /// Counts time the player has already watched a cover like this one (the window's own, shown while the scene was
+    /// being built), at most half the fill, so the layers beneath still get frames to be painted before it lifts.
+    /// </summary>
+    public void AlreadyShown(float seconds)
+    {
+        updateTime = Math.Max(updateTime, Math.Min(seconds, coolTime / 2f));
+        if (itemSlider != null) itemSlider.Value = SmoothStep(0f, 100f, updateTime / coolTime) / 100f;
+    }
+
     /// <summary>a + (b − a) × (3t² − 2t³), with t clamped to [0, 1].</summary>
     public static float SmoothStep(float a, float b, float t)
     {

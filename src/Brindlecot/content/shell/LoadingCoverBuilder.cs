@@ -51,13 +51,13 @@ public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)
     /// The cover alone, in a scene of its own that never runs: the window shows it while the game's scene is still
     /// being built, looking exactly as the game's own cover does on its first frame.
     /// </summary>
-    public static GameObject BuildAlone(Scene scene, int languageCode)
+    public static LoadingCooltimer BuildAlone(Scene scene, int languageCode, float coolTime)
     {
         var language = new Language_Ctrl { LanguageCode = languageCode };
         var s = new IdleScene { LanguageCode = languageCode, Canvas = scene.CreateRoot("Canvas", Space.Ui) };
-        var cover = new LoadingCoverBuilder(s, language).Build(coolTime: 1f);
+        var cover = new LoadingCoverBuilder(s, language).Build(coolTime);
         if (language.LoadingText is { } text) text.Text = language.Texts.LoadingText;
-        return cover;
+        return cover.GetComponent<LoadingCooltimer>()!;
     }
 
     private static Slider BuildBar(GameObject cover)
