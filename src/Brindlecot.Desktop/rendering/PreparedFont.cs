@@ -68,43 +68,15 @@ internal sealed unsafe class PreparedFont : IDisposable
         if (atlas.Format == PixelFormat.UncompressedGrayAlpha) AverageMipChain();
     }
 
-    /// <summary>Box-filtered levels down to 1×1 after the atlas, in one block, as the GPU would make them.</summary>
+    /// <summary>The atlas and its averaged levels down to 1×1, in one block, as the texture upload takes them.</summary>
     private void AverageMipChain()
     {
-        int w = atlas.Width, h = atlas.Height;
-        long total = 0;
-        int levels = 0;
-        for (int lw = w, lh = h; ; lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2))
-        {
-            if ((lw > 1 && lw % 2 != 0) || (lh > 1 && lh % 2 != 0)) return; // odd sides: leave it to the GPU
-            total += 2L * lw * lh;
-            levels++;
-            if (lw == 1 && lh == 1) break;
-        }
+        long total = GrayAlphaMips.ChainLength(atlas.Width, atlas.Height, out int levels);
+        if (total < 0 || total > int.MaxValue) return; // the GPU makes the levels then
         var chain = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)total);
-        Buffer.MemoryCopy(atlas.Data, chain, total, 2L * w * h);
-        byte* src = chain;
-        for (int level = 1; level < levels; level++)
-        {
-            int dw = Math.Max(1, w / 2), dh = Math.Max(1, h / 2);
-            byte* dst = src + 2L * w * h;
-            // A side of one texel pairs each texel with itself, so every texel below is the mean of four.
-            int right = w > 1 ? 2 : 0, down = h > 1 ? 2 * w : 0;
-            for (int y = 0; y < dh; y++)
-            {
-                byte* row = src + 2L * (h > 1 ? 2 * y : y) * w;
-                byte* o = dst + 2L * y * dw;
-                for (int x = 0; x < dw; x++, o += 2)
-                {
-                    byte* p = row + 2 * (w > 1 ? 2 * x : x);
-                    o[0] = (byte)((p[0] + p[right] + p[down] + p[right + down] + 2) >> 2);
-                    o[1] = (byte)((p[1] + p[1 + right] + p[1 + down] + p[1 + right + down] + 2) >> 2);
-                }
-            }
-            src = dst;
-            w = dw;
-            h = dh;
-        }
+        var span = new Span<byte>(chain, (int)total);
+        new ReadOnlySpan<byte>(atlas.Data, 2 * atlas.Width * atlas.Height).CopyTo(span);
+        GrayAlphaMips.Fill(span, atlas.Width, atlas.Height);
         mipChain = chain;
         mipLevels = levels;
     }
