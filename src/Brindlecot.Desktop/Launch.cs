@@ -56,6 +56,7 @@ public sealed class Launch
             boot.Advance();
             window.PresentAlone(boot.Scene);
             milestones?.FirstFrameShown();
+            window.UseFullFont();
         }
         return boot;
     }

@@ -19,10 +19,10 @@ public sealed class FontBook : IDisposable
         Owned = owned;
     }
 
-    public Font Font { get; }
-    public string? Path { get; }
+    public Font Font { get; private set; }
+    public string? Path { get; private set; }
     public bool HasHangul => Owned;
-    private bool Owned { get; }
+    private bool Owned { get; set; }
 
     public static FontBook Load(string? requestedPath, IEnumerable<string> texts, Action<string> warn) =>
         Load(Prepare(requestedPath, texts), warn);
@@ -45,6 +45,17 @@ public sealed class FontBook : IDisposable
             warn($"The font '{prepared.Path}' could not be loaded; English text is shown with the built-in font.");
         }
         return new FontBook(Raylib.GetFontDefault(), null, false);
+    }
+
+    /// <summary>
+    /// Replaces a font made for a few texts (the loading cover's, so the first frame need not wait for every glyph)
+    /// with the full one: the same file at the same size, so the glyphs they share look and measure the same.
+    /// </summary>
+    internal void Replace(PreparedFont full, Action<string> warn)
+    {
+        var next = Load(full, warn);
+        if (Owned) Raylib.UnloadFont(Font);
+        (Font, Path, Owned) = (next.Font, next.Path, next.Owned);
     }
 
     /// <summary>Asks fontconfig for a Nanum font file; the pattern is passed as one argument, never through a shell.</summary>

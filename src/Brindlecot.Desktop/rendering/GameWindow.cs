@@ -1,4 +1,5 @@
 using Brindlecot.Content;
+using Brindlecot.Content.Shell;
 using Brindlecot.Desktop.Art;
 using Brindlecot.Desktop.Platform;
 using Brindlecot.Hosting;
@@ -19,13 +20,17 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private readonly FontBook fonts;
     private readonly SceneRenderer renderer;
     private GameHost? host;
+    private readonly Action<string> warn;
+    private Task<PreparedFont>? fullFont;
 
     /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
     public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false, StartTrace? trace = null)
     {
         trace?.Mark("init-window");
-        // The font needs no window: it is rasterised while the window opens.
-        var preparing = Task.Run(() => FontBook.Prepare(fontPath, GameTexts.All()));
+        // The font needs no window: it is rasterised while the window opens, first the loading cover's few glyphs.
+        var preparing = Task.Run(() => FontBook.Prepare(fontPath, LoadingCoverBuilder.Texts()));
+        fullFont = preparing.ContinueWith(cover => FontBook.Prepare(cover.Result.Path ?? fontPath, GameTexts.All()), TaskScheduler.Default);
+        this.warn = warn;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, "Brindlecot");
@@ -35,7 +40,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         trace?.Mark("window-open");
         art = ArtLibrary.Build();
         trace?.Mark("art-registered");
-        fonts = FontBook.Load(preparing.GetAwaiter().GetResult(), warn);
+        fonts = FontBook.Load(preparing.GetAwaiter().GetResult(), _ => { });
         trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
         renderer = new SceneRenderer(art, new TextPainter(fonts, atlas), atlas);
@@ -45,7 +50,19 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public int CacheRedraws => renderer.CacheRedraws;
 
-    public void Attach(GameHost game) => host = game;
+    public void Attach(GameHost game)
+    {
+        UseFullFont();
+        host = game;
+    }
+
+    /// <summary>Swaps the loading cover's few glyphs for the game's whole font (waiting for it if need be); once.</summary>
+    public void UseFullFont()
+    {
+        if (fullFont == null) return;
+        fonts.Replace(fullFont.GetAwaiter().GetResult(), warn);
+        fullFont = null;
+    }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
@@ -119,6 +136,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Dispose()
     {
+        if (fullFont is { IsCompletedSuccessfully: true } unused) unused.Result.Dispose();
         renderer.Dispose();
         fonts.Dispose();
         art.Dispose();

@@ -15,6 +15,12 @@ public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)
     private static readonly (float X, float Y, float Size, float Tilt)[] Paws =
         [(90, 160, 80, -20), (610, 230, 64, 18), (120, 520, 56, 12), (620, 560, 74, -14), (70, 930, 60, 24), (640, 1010, 70, -8), (360, 1230, 48, 6)];
 
+    private const string Title = "Brindlecot";
+
+    /// <summary>Every text the cover can show, in either language (the window loads their glyphs first).</summary>
+    public static IEnumerable<string> Texts() =>
+        [Title, LanguageTable.Korean.LoadingTitle, LanguageTable.Korean.LoadingText, LanguageTable.English.LoadingTitle, LanguageTable.English.LoadingText];
+
     public GameObject Build(float coolTime)
     {
         var cover = Fill(s.Canvas, "LoadingPanel");
@@ -29,7 +35,7 @@ public sealed class LoadingCoverBuilder(IdleScene s, Language_Ctrl language)
         }
         var glow = Picture(cover, "TitleGlow", "glow", TopCenter, new Vector2(0, 190), new Vector2(720, 360), ShellColors.LoadingGlow);
         glow.PreserveAspect = false;
-        Label(cover, "GameTitle", "Brindlecot", 112, TopCenter, new Vector2(0, 262), new Vector2(680, 140), Rgba.White, outline: Palette.DeepPink);
+        Label(cover, "GameTitle", Title, 112, TopCenter, new Vector2(0, 262), new Vector2(680, 140), Rgba.White, outline: Palette.DeepPink);
 
         foreach (var (sprite, x, y, size) in Puppies)
         {
