@@ -112,6 +112,8 @@ public sealed class Launch
         try
         {
             var boot = ScriptPath == null ? ShowCoverWhileBuilding(window, building, startLanguage.Task, milestones) : null;
+            // Before the scene is attached, so a warning about the font is logged and shown with the others.
+            window.UseFullFont();
             host = building.GetAwaiter().GetResult();
             foreach (var w in warnings)
             {
