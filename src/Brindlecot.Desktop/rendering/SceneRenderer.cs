@@ -103,13 +103,25 @@ public sealed class SceneRenderer : IDisposable
         clipping = false;
         var roots = scene.Roots;
         int first = FirstVisibleRoot(roots);
-        if (hiddenRoot >= 0 && hiddenRoot < first) DrawRoot(scene, roots[hiddenRoot]);
+        if (hiddenRoot >= 0 && hiddenRoot < first) DrawHidden(scene, roots, first);
         hiddenRoot = -1;
         for (int i = first; i < roots.Count; i++)
         {
             if (roots[i].ActiveInHierarchy) DrawRoot(scene, roots[i]);
         }
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>Draws this frame's hidden layer, and the ones after it while they paint nothing new (those cost next to nothing).</summary>
+    private void DrawHidden(Scene scene, IReadOnlyList<GameObject> roots, int firstVisible)
+    {
+        double paintedBefore = art.PaintMilliseconds;
+        DrawRoot(scene, roots[hiddenRoot]);
+        while (art.PaintMilliseconds == paintedBefore && warmedRoots < firstVisible)
+        {
+            var next = roots[warmedRoots++];
+            if (next.ActiveInHierarchy) DrawRoot(scene, next);
+        }
     }
 
     private void DrawRoot(Scene scene, GameObject root)
