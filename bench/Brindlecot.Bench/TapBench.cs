@@ -17,8 +17,39 @@ public static class TapBench
 
     public static IEnumerable<BenchResult> Run()
     {
+        WarmUp();
         yield return Measure("a tap through the pointer path, fresh save", huge: false, budget: 2.0);
         yield return Measure("a tap through the pointer path, 1,329-digit amounts", huge: true, budget: 4.0);
+    }
+
+    /// <summary>
+    /// Taps on a throwaway game until tiered compilation has settled, as it has in a game played for a minute: the
+    /// measured game then starts from a fresh save but not from freshly compiled code.
+    /// </summary>
+    private static void WarmUp()
+    {
+        using var game = new HeadlessGame();
+        game.Run(3f);
+        var input = game.Services.Input;
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; sw.Elapsed.TotalSeconds < 3; i++)
+        {
+            if (i == 4000)
+            {
+                var data = DataController.Instance;
+                data.gold = BigInteger.Pow(10, 1328) * 9;
+                data.goldTapClick = BigInteger.Pow(10, 1320) * 7;
+            }
+            if (MyLevelCtrl.instance?.LevelUpPanel is { ActiveSelf: true }) MyLevelCtrl.instance.LvUpReward_OkBtn();
+            if (game.Scene.HitTest(PlayArea) is { Name: not "TapArea" } && Brindlecot.Collections.ScrollButtonListCtrl.instance is { } menu)
+                menu.OnClickButton_ScrollClose(menu.bottomPanel);
+            input.PointerDown(PlayArea);
+            game.Frame(FrameSeconds);
+            input.PointerUp(PlayArea);
+            game.Frame(FrameSeconds);
+            input.PointerMove(PlayArea);
+            game.Frame(FrameSeconds);
+        }
     }
 
     private static BenchResult Measure(string what, bool huge, double budget)

@@ -20,7 +20,8 @@ public sealed class AnimalClickCheck : Component
     {
         var input = Services.Input;
         if (!input.PointerWentDown) return;
-        var under = Scene.HitTest(input.PointerPosition);
+        // What the press went down on, as the dispatcher found it this frame: the scene is not searched twice per press.
+        var under = Scene.PressedThisFrame;
         if (under != null && under != tapArea) return;
         var world = Scene.Camera.CanvasToWorld(input.PointerPosition);
         var hit = Scene.Physics.OverlapPoint(world);

@@ -23,6 +23,7 @@ public sealed class GameObject
     private bool placementKnown;
     private Transform2D knownTransform;
     private RectF knownRect;
+    private PointerFacts? pointerFacts;
 
     public GameObject(string name) => Name = name;
 
@@ -157,6 +158,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         components.Add(component);
+        pointerFacts = null;
         Scene?.RegisterComponent(component);
         return component;
     }
@@ -330,7 +332,13 @@ public sealed class GameObject
 
     internal void RemoveChild(GameObject child) => children.Remove(child);
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        pointerFacts = null;
+    }
+
+    internal PointerFacts PointerFacts => pointerFacts ??= PointerFacts.Of(components);
 
     public override string ToString() => Path;
 }

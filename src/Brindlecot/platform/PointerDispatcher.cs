@@ -13,6 +13,8 @@ internal sealed class PointerDispatcher(Scene scene)
     public const float ClickSlop = 14f;
 
     private readonly PointerEvent pointerEvent = new();
+    private readonly List<Component> receivers = [];
+    private bool sending;
     private GameObject? pressed;
     private Vector2 lastPointer;
     private bool pressMoved;
@@ -33,8 +35,12 @@ internal sealed class PointerDispatcher(Scene scene)
         return null;
     }
 
+    /// <summary>The object the pointer went down on in this frame, before any handler ran; null on other frames or over nothing.</summary>
+    public GameObject? PressedThisFrame { get; private set; }
+
     public void Dispatch(InputState input)
     {
+        PressedThisFrame = null;
         var pos = input.PointerPosition;
         pointerEvent.CanvasPosition = pos;
         pointerEvent.WorldPosition = new Vector3(scene.Camera.CanvasToWorld(pos), 0);
@@ -45,6 +51,7 @@ internal sealed class PointerDispatcher(Scene scene)
             pointerEvent.Delta = Vector2.Zero;
             pressed = HitTest(pos);
             pressMoved = false;
+            PressedThisFrame = pressed;
             if (pressed != null) Send<IPointerDownHandler>(pressed, static (h, e) => h.OnPointerDown(e));
         }
         else if (input.PointerHeld && pressed != null && pos != lastPointer)
@@ -75,8 +82,24 @@ internal sealed class PointerDispatcher(Scene scene)
     {
         var owner = HandlerOwner<T>(target);
         if (owner == null) return;
-        foreach (var c in owner.Components.ToArray())
-            if (c is T h && c.IsActiveAndEnabled) call(h, pointerEvent);
+        // A handler may add or remove components: walk a copy, kept from press to press (a nested send makes its own).
+        bool outer = !sending;
+        var list = outer ? receivers : new List<Component>(owner.Components);
+        if (outer) list.AddRange(owner.Components);
+        sending = true;
+        try
+        {
+            foreach (var c in list)
+                if (c is T h && c.IsActiveAndEnabled) call(h, pointerEvent);
+        }
+        finally
+        {
+            if (outer)
+            {
+                sending = false;
+                receivers.Clear();
+            }
+        }
     }
 
     private static GameObject? HandlerOwner<T>(GameObject go) where T : class
@@ -93,9 +116,9 @@ internal sealed class PointerDispatcher(Scene scene)
     private static GameObject? HitTest(GameObject go, Vector2 canvas, Vector2 world)
     {
         if (!go.ActiveInHierarchy || go.IsDestroyed) return null;
-        var group = go.GetComponent<CanvasGroup>();
-        if (group != null && (!group.BlocksPointer || !group.Interactable)) return null;
-        if (go.GetComponent<Mask>() != null && !go.CanvasRect.Contains(canvas)) return null;
+        var facts = go.PointerFacts;
+        if (facts.Group is { } group && (!group.BlocksPointer || !group.Interactable)) return null;
+        if (facts.Masks && !go.CanvasRect.Contains(canvas)) return null;
         for (int i = go.Children.Count - 1; i >= 0; i--)
         {
             var hit = HitTest(go.Children[i], canvas, world);
@@ -103,8 +126,8 @@ internal sealed class PointerDispatcher(Scene scene)
         }
         if (go.Space == Space.Ui)
             return go.BlocksPointer && go.CanvasRect.Contains(canvas) ? go : null;
-        if (go.GetComponent<IPointerDownHandler>() == null && go.GetComponent<IPointerClickHandler>() == null) return null;
-        var collider = go.GetComponent<Collider2D>();
+        if (!facts.TakesPresses) return null;
+        var collider = facts.Collider;
         return collider != null && collider.IsActiveAndEnabled && collider.Contains(world) ? go : null;
     }
 }

@@ -162,6 +162,9 @@ public sealed class Scene
     /// <summary>The top-most object under a canvas point that takes presses, or none.</summary>
     public GameObject? HitTest(Vector2 canvasPoint) => pointer.HitTest(canvasPoint);
 
+    /// <summary>The object the pointer went down on in this frame (what <see cref="HitTest"/> found then); null on other frames or over nothing.</summary>
+    public GameObject? PressedThisFrame => pointer.PressedThisFrame;
+
     /// <summary>Tells every active component that listens that the app went to the background or came back.</summary>
     public void SendApplicationPause(bool paused)
     {

@@ -30,7 +30,9 @@ public sealed class StatisticsCtrl : Component
 
     private float unsavedPlaySeconds;
     private float sinceBalanceCheck;
-    private BigInteger unsavedHearts;
+    // Hearts of the last second as decimal digits: summed digit by digit, they cost no parse per tap and no formatting per second.
+    private string unsavedHearts = "0";
+    private readonly AmountCache amounts = new();
     private int unsavedTaps;
 
     /// <summary>Lifetime taps: the stored count and those of the last second, written once a second so a tap writes nothing more.</summary>
@@ -56,7 +58,10 @@ public sealed class StatisticsCtrl : Component
     /// <summary>Counts an award; hearts add to the lifetime total, written once a second so a tap stays cheap.</summary>
     public void CountAward(string type, string value)
     {
-        if (type == "coin" && BigInteger.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var amount)) unsavedHearts += amount;
+        if (type != "coin" || value.Length > DataController.MaxAmountDigits) return;
+        if (DecimalDigits.IsPlain(value)) unsavedHearts = DecimalDigits.Add(unsavedHearts, value);
+        else if (BigInteger.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
+            unsavedHearts = DecimalDigits.Add(unsavedHearts, amount.ToString(CultureInfo.InvariantCulture));
     }
 
     protected internal override void Update()
@@ -111,8 +116,12 @@ public sealed class StatisticsCtrl : Component
 
     private void CheckBalance()
     {
-        var gold = DataController.Instance.gold;
-        if (gold > highestBalance) Services.Store.SetString("statHighest" + key, gold.ToString(CultureInfo.InvariantCulture));
+        var data = DataController.Instance;
+        var gold = data.gold;
+        if (gold <= highestBalance) return;
+        // The balance's own stored digits when they are plain, so a long balance is not turned into text again.
+        var stored = Services.Store.GetString(data.GoldKey, "");
+        Services.Store.SetString("statHighest" + key, DecimalDigits.IsPlain(stored) ? stored : gold.ToString(CultureInfo.InvariantCulture));
     }
 
     private void SaveTaps()
@@ -125,9 +134,12 @@ public sealed class StatisticsCtrl : Component
 
     private void SaveHearts()
     {
-        if (unsavedHearts.IsZero) return;
-        Services.Store.SetString("statHearts" + key, (heartsEarned + unsavedHearts).ToString(CultureInfo.InvariantCulture));
-        unsavedHearts = BigInteger.Zero;
+        if (unsavedHearts == "0") return;
+        var stored = Services.Store.GetString("statHearts" + key, "0");
+        Services.Store.SetString("statHearts" + key, DecimalDigits.IsPlain(stored)
+            ? DecimalDigits.Add(stored, unsavedHearts)
+            : (heartsEarned + BigInteger.Parse(unsavedHearts, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
+        unsavedHearts = "0";
     }
 
     private void SavePlayTime()
@@ -148,6 +160,9 @@ public sealed class StatisticsCtrl : Component
     private BigInteger ReadAmount(string name)
     {
         var text = Services.Store.GetString(name + key, "0");
-        return text.Length > 0 && text.All(char.IsAsciiDigit) ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : BigInteger.Zero;
+        if (amounts.TryGet(name, text, out var known)) return known;
+        var value = text.Length > 0 && text.All(char.IsAsciiDigit) ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : BigInteger.Zero;
+        amounts.Put(name, text, value);
+        return value;
     }
 }

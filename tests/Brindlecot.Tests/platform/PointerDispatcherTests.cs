@@ -80,6 +80,24 @@ public class PointerDispatcherTests
         Assert.Equal([expected], clicks);
     }
 
+    [Fact]
+    public void A_group_or_mask_added_after_a_press_governs_the_next_press()
+    {
+        using var engine = new EngineScene();
+        var clicks = new List<string>();
+        MakeButton(engine.Canvas, "first", 300, 300, 200, 200, clicks);
+        var cover = MakeButton(engine.Canvas, "cover", 300, 300, 200, 200, clicks);
+        engine.Tap(400, 400);
+        cover.gameObject.AddComponent(new CanvasGroup { Interactable = false });
+        engine.Tap(400, 400);
+        var panel = EngineScene.Box(engine.Canvas, "panel", 0, 0, 100, 100);
+        MakeButton(panel, "reaching", 0, 0, 720, 1280, clicks);
+        engine.Tap(400, 400);
+        panel.AddComponent<Mask>();
+        engine.Tap(400, 400);
+        Assert.Equal(["cover", "first", "reaching", "first"], clicks);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(10f, true)]

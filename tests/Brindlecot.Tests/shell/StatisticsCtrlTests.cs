@@ -1,4 +1,5 @@
 using Brindlecot.Shell;
+using static Brindlecot.Tests.Economy.EconomyScene;
 
 namespace Brindlecot.Tests.Shell;
 
@@ -22,6 +23,28 @@ public sealed class StatisticsCtrlTests
         Assert.Equal(taps + 1, stats.taps);
         Assert.True(stats.heartsEarned > hearts);
         Assert.True(stats.highestBalance >= Brindlecot.Economy.DataController.Instance.gold);
+    }
+
+    [Theory]
+    [InlineData("999999999999999999999999", "1", "1000000000000000000000000")]   // a carry through every digit
+    [InlineData("12x", "5", "5")]                                                  // a damaged total starts again from what was paid since
+    [InlineData("", "0", "")]                                                      // an award of nothing writes nothing
+    public void Lifetime_hearts_add_exactly_what_the_awards_paid_and_the_highest_balance_follows_the_balance(string stored, string paid, string expected)
+    {
+        using var g = new GameFixture();
+        Loaded(g);
+        NoIncomePerSecond();
+        var stats = g.Scene.FindObjectOfType<StatisticsCtrl>()!;
+        g.Wait(1.5f);
+        string key = "statHearts" + Data.key;
+        if (stored.Length > 0) g.Store.SetString(key, stored);
+        else g.Store.DeleteKey(key);
+        stats.CountAward("coin", paid);
+        stats.CountAward("dia", "7");
+        SetGold(System.Numerics.BigInteger.Parse("123456789012345678901234567890"));
+        g.Wait(1.5f);
+        Assert.Equal(expected, g.Store.GetString(key, ""));
+        Assert.Equal("123456789012345678901234567890", g.Store.GetString("statHighest" + Data.key, ""));
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class TapAmountPop : Component
     public ClickButton? Tap { get; set; }
 
     private BigInteger shown;
+    private string shownDigits = "0";
     private bool sumChanged;
     private Vector2 at;
     private double shownUntil;
@@ -41,12 +42,17 @@ public sealed class TapAmountPop : Component
         if (join)
         {
             shown += Tap.LastTapIncome;
+            // Summed digit by digit: at 1,329 digits that is a microsecond, where turning the sum into text is forty.
+            shownDigits = DecimalDigits.IsPlain(shownDigits) && DecimalDigits.IsPlain(Tap.LastTapDigits)
+                ? DecimalDigits.Add(shownDigits, Tap.LastTapDigits)
+                : shown.ToString(CultureInfo.InvariantCulture);
             sumChanged = true;
         }
         else
         {
             at = point;
             shown = Tap.LastTapIncome;
+            shownDigits = Tap.LastTapDigits;
             sumChanged = false;
             Label.Text = "+" + AmountDisplay.Format(Tap.LastTapDigits);
         }
@@ -65,7 +71,7 @@ public sealed class TapAmountPop : Component
     {
         if (!sumChanged || Label == null) return;
         sumChanged = false;
-        Label.Text = "+" + AmountDisplay.Format(shown.ToString(CultureInfo.InvariantCulture));
+        Label.Text = "+" + AmountDisplay.Format(shownDigits);
     }
 
     private void Hide() => Label?.gameObject.SetActive(false);
