@@ -90,7 +90,11 @@ public sealed class ScriptRunner(GameHost host, IScreenCapture? screen, TextWrit
                 screen.Present();
                 screen.SaveScreenshot(RestOf(line, 1));
                 break;
-            case "dump-store": Write(RestOf(line, 1), SceneDump.Store(host.Services.Store)); break;
+            case "dump-store":
+                // What the dump shows is on disk: writes kept during a checkpoint are committed first.
+                (host.Services.Store as SqliteKeyValueStore)?.Settle();
+                Write(RestOf(line, 1), SceneDump.Store(host.Services.Store));
+                break;
             case "dump-scene": Write(RestOf(line, 1), SceneDump.Tree(host.Scene)); break;
             case "expect-text": ExpectText(Arg(args, 0), RestOf(line, 2).Replace("\\n", "\n")); break;
             case "expect-active":

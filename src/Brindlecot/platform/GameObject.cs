@@ -23,7 +23,7 @@ public sealed class GameObject
     private bool placementKnown;
     private Transform2D knownTransform;
     private RectF knownRect;
-    private PointerFacts? pointerFacts;
+    private ComponentFacts? facts;
 
     public GameObject(string name) => Name = name;
 
@@ -158,7 +158,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         components.Add(component);
-        pointerFacts = null;
+        facts = null;
         Scene?.RegisterComponent(component);
         return component;
     }
@@ -335,10 +335,10 @@ public sealed class GameObject
     internal void RemoveComponent(Component component)
     {
         components.Remove(component);
-        pointerFacts = null;
+        facts = null;
     }
 
-    internal PointerFacts PointerFacts => pointerFacts ??= PointerFacts.Of(components);
+    internal ComponentFacts Facts => facts ??= ComponentFacts.Of(components);
 
     public override string ToString() => Path;
 }

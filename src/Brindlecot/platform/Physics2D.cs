@@ -6,8 +6,8 @@ namespace Brindlecot.Platform;
 public sealed class Physics2D
 {
     private readonly List<Collider2D> colliders = [];
-    private readonly HashSet<(Collider2D, Collider2D)> touching = [];
-    private readonly HashSet<(Collider2D, Collider2D)> touchingNow = [];
+    private HashSet<(Collider2D, Collider2D)> touching = [];
+    private HashSet<(Collider2D, Collider2D)> touchingNow = [];
     private readonly List<FallingBody> bodies = [];
     private readonly List<ITriggerEnterHandler> handlers = [];
 
@@ -56,7 +56,7 @@ public sealed class Physics2D
         for (int i = 0; i < colliders.Count; i++)
         {
             var a = colliders[i];
-            if (!a.IsActiveAndEnabled || a.gameObject.GetComponent<ITriggerEnterHandler>() == null) continue;
+            if (!a.IsActiveAndEnabled || !a.gameObject.Facts.TakesTriggers) continue;
             for (int j = 0; j < colliders.Count; j++)
             {
                 var b = colliders[j];
@@ -69,8 +69,7 @@ public sealed class Physics2D
                 foreach (var h in handlers) h.OnTriggerEnter(b);
             }
         }
-        touching.Clear();
-        touching.UnionWith(touchingNow);
+        (touching, touchingNow) = (touchingNow, touching);
     }
 
     internal void Clear()

@@ -116,7 +116,7 @@ internal sealed class PointerDispatcher(Scene scene)
     private static GameObject? HitTest(GameObject go, Vector2 canvas, Vector2 world)
     {
         if (!go.ActiveInHierarchy || go.IsDestroyed) return null;
-        var facts = go.PointerFacts;
+        var facts = go.Facts;
         if (facts.Group is { } group && (!group.BlocksPointer || !group.Interactable)) return null;
         if (facts.Masks && !go.CanvasRect.Contains(canvas)) return null;
         for (int i = go.Children.Count - 1; i >= 0; i--)

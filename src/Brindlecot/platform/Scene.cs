@@ -17,6 +17,8 @@ public sealed class Scene
     private readonly List<Component> updating = [];
     private readonly List<Component> joining = [];
     private readonly List<Component> toStart = [];
+    // Set when a component may have become ready to start, so a frame need not look through those waiting in vain.
+    private bool startsDue;
     private readonly List<GameObject> toDestroy = [];
 
     private readonly PointerDispatcher pointer;
@@ -220,17 +222,29 @@ public sealed class Scene
     internal void OnActiveChanged(GameObject go, bool active)
     {
         if (!running) return;
-        foreach (var c in go.Components.ToArray())
+        // A handler may add or remove components: walk a copy, from the pool (an object is shown and hidden at every tap).
+        int count = go.Components.Count;
+        var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (active)
+            for (int i = 0; i < count; i++) copy[i] = go.Components[i];
+            for (int i = 0; i < count; i++)
             {
-                Wake(c);
+                var c = copy[i];
+                if (active)
+                {
+                    Wake(c);
+                }
+                else if (c.EnabledCalled)
+                {
+                    c.EnabledCalled = false;
+                    c.OnDisable();
+                }
             }
-            else if (c.EnabledCalled)
-            {
-                c.EnabledCalled = false;
-                c.OnDisable();
-            }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(copy, clearArray: true);
         }
         if (!active) Routines.StopAllOf(go);
     }
@@ -257,6 +271,7 @@ public sealed class Scene
             c.Awake();
             toStart.Add(c);
         }
+        startsDue = true;
         if (c.Enabled && !c.EnabledCalled && c.gameObject.ActiveInHierarchy && !c.gameObject.IsDestroyed)
         {
             c.EnabledCalled = true;
@@ -273,6 +288,8 @@ public sealed class Scene
 
     private void RunStarts()
     {
+        if (!startsDue) return;
+        startsDue = false;
         for (int i = 0; i < toStart.Count; i++)
         {
             var c = toStart[i];
@@ -286,6 +303,7 @@ public sealed class Scene
 
     private void EndOfFrame()
     {
+        bool destroyed = toDestroy.Count > 0;
         for (int i = 0; i < toDestroy.Count; i++) DestroyTree(toDestroy[i]);
         toDestroy.Clear();
         if (joining.Count > 0)
@@ -293,7 +311,7 @@ public sealed class Scene
             updating.AddRange(joining);
             joining.Clear();
         }
-        updating.RemoveAll(static c => c.gameObject.IsDestroyed);
+        if (destroyed) updating.RemoveAll(static c => c.gameObject.IsDestroyed);
     }
 
     private void DestroyTree(GameObject go)

@@ -8,7 +8,7 @@ namespace Brindlecot.Platform;
 /// Pitfalls: open it through <see cref="StoreOpener"/>, which handles a damaged or busy file; dispose a
 /// batch on the thread that began it, innermost first.
 /// </summary>
-public sealed class SqliteKeyValueStore : MemoryKeyValueStore
+public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
 {
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert, delete, begin, commit, rollback;
@@ -40,6 +40,7 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         commit = Prepare("COMMIT");
         rollback = Prepare("ROLLBACK");
         foreach (var c in new[] { upsert, delete }) c.Prepare();
+        PrepareCheckpoints();
     }
 
     public override bool IsPersistent => true;
@@ -91,7 +92,7 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     public override IDisposable Batch()
     {
-        if (depth++ == 0)
+        if (depth++ == 0 && !PostponeBatch())
         {
             Monitor.Enter(gate);
             batchKeys.Clear();
@@ -104,11 +105,17 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
     {
         if (depth == 0) throw new InvalidOperationException("a store batch was closed twice");
         if (--depth > 0) return;
+        if (batchPostponed)
+        {
+            EndPostponedBatch();
+            return;
+        }
         try
         {
             if (!batchFailed && Run(commit))
             {
                 if (unsaved.Count > 0) CatchUp();
+                Committed();
                 return;
             }
             TryRollback();
@@ -139,24 +146,30 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     protected override void Persist(string key, StoreValue value)
     {
-        if (Deferred(key)) return;
+        if (Postponed(key, value) || Deferred(key)) return;
+        bool written;
         lock (gate)
         {
             pKey.Value = key;
             pInt.Value = value.IsInt ? value.Int : DBNull.Value;
             pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
-            if (!Run(upsert)) Failed(key);
+            written = Run(upsert);
         }
+        if (written) Committed();
+        else Failed(key);
     }
 
     protected override void Remove(string key)
     {
-        if (Deferred(key)) return;
+        if (Postponed(key, null) || Deferred(key)) return;
+        bool written;
         lock (gate)
         {
             pDeleteKey.Value = key;
-            if (!Run(delete)) Failed(key);
+            written = Run(delete);
         }
+        if (written) Committed();
+        else Failed(key);
     }
 
     private void Failed(string key)
@@ -246,10 +259,11 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
 
     public override void Dispose()
     {
+        Settle();
         lock (gate)
         {
             if (unsaved.Count > 0) CatchUp();
-            foreach (var c in new[] { upsert, delete, begin, commit, rollback }) c.Dispose();
+            foreach (var c in new[] { upsert, delete, begin, commit, rollback, checkpoint }) c.Dispose();
             connection.Dispose();
         }
         Companion?.Dispose();
