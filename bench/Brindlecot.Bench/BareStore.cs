@@ -4,7 +4,9 @@ namespace Brindlecot.Bench;
 
 /// <summary>
 /// A bare SQLite key-value table opened exactly as the game opens its store (exclusive lock, WAL,
-/// synchronous NORMAL, the same table), with one prepared upsert: the baseline for the game's writes.
+/// synchronous NORMAL, the same table, no automatic checkpoint), with one prepared upsert: the baseline for the
+/// game's writes. Like the game, it copies its journal into the file after as many writes as the game does, apart
+/// from the timed writes (<see cref="Checkpoint"/>).
 /// </summary>
 public sealed class BareStore : IDisposable
 {
@@ -16,7 +18,7 @@ public sealed class BareStore : IDisposable
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false, DefaultTimeout = 1 }.ToString());
         connection.Open();
-        foreach (var sql in new[] { "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL",
+        foreach (var sql in new[] { "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", "PRAGMA synchronous = NORMAL", "PRAGMA wal_autocheckpoint = 0",
                      "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY NOT NULL, int_value INTEGER, text_value TEXT) WITHOUT ROWID",
                      "BEGIN EXCLUSIVE; COMMIT;" })
         {
@@ -38,6 +40,7 @@ public sealed class BareStore : IDisposable
         intValue.Value = DBNull.Value;
         textValue.Value = text;
         upsert.ExecuteNonQuery();
+        writesSinceCheckpoint++;
     }
 
     public void WriteInt(string k, int value)
@@ -46,6 +49,19 @@ public sealed class BareStore : IDisposable
         intValue.Value = value;
         textValue.Value = DBNull.Value;
         upsert.ExecuteNonQuery();
+        writesSinceCheckpoint++;
+    }
+
+    private int writesSinceCheckpoint;
+
+    /// <summary>What the game's store does on its worker once enough writes have gathered: call it between timed rounds.</summary>
+    public void Checkpoint()
+    {
+        if (writesSinceCheckpoint < Brindlecot.Platform.SqliteKeyValueStore.CheckpointEveryCommits) return;
+        writesSinceCheckpoint = 0;
+        using var c = connection.CreateCommand();
+        c.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+        c.ExecuteNonQuery();
     }
 
     public void Dispose()

@@ -17,26 +17,34 @@ public static class LogicBench
     public static IEnumerable<BenchResult> Run()
     {
         var results = new List<BenchResult>();
-        using (var game = new HeadlessGame())
+        // The same play on a throwaway game first, so code a minute of play has compiled is compiled here too.
+        using (var warm = LongAmounts())
         {
-            game.Run(3f);
-            var data = DataController.Instance;
-            data.gold = BigInteger.Pow(10, 1328) * 9;
-            data.goldTapClick = BigInteger.Pow(10, 1320) * 7;
-            data.goldSecClick = BigInteger.Pow(10, 1320) * 3;
-            AutoItemCtrl.instance!.OnClickBtn_AutoStart();
-            game.Run(2f);
+            var sw = Stopwatch.StartNew();
+            while (sw.Elapsed.TotalSeconds < 3) warm.Frame(Step);
+        }
+        using (var game = LongAmounts())
+        {
             var frames = new Samples();
+            int over = 0, overWithPause = 0, overWithCompile = 0;
             for (int i = 0; i < 6000; i++)
             {
+                var pause = GC.GetTotalPauseDuration();
+                var compile = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
                 long a = Stopwatch.GetTimestamp();
                 game.Frame(Step);
-                frames.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+                double ms = Stopwatch.GetElapsedTime(a).TotalMilliseconds;
+                frames.Add(ms);
+                if (ms <= 1) continue;
+                over++;
+                if (GC.GetTotalPauseDuration() > pause) overWithPause++;
+                if (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) > compile) overWithCompile++;
             }
             results.Add(new BenchResult("logic + readouts per frame, auto-tap, 1,329 digits", "ms", frames.Median, frames.P99)
             {
                 LimitBudget = 0.02 * FrameMs,
-                Note = $"worst frame {frames.Max:0.000} ms (budget: no spike over 1 ms{(frames.Max > 1 ? " — OVER" : "")})",
+                Note = $"worst frame {frames.Max:0.000} ms (budget: no spike over 1 ms{(frames.Max > 1 ? " — OVER" : "")}); " +
+                       $"{over} of 6000 frames over 1 ms, {overWithPause} of them with a GC pause, {overWithCompile} compiling code",
             });
         }
 
@@ -59,5 +67,19 @@ public static class LogicBench
             });
         }
         return results;
+    }
+
+    /// <summary>A game at 1,329-digit amounts with auto-tap on, two seconds in.</summary>
+    private static HeadlessGame LongAmounts()
+    {
+        var game = new HeadlessGame();
+        game.Run(3f);
+        var data = DataController.Instance;
+        data.gold = BigInteger.Pow(10, 1328) * 9;
+        data.goldTapClick = BigInteger.Pow(10, 1320) * 7;
+        data.goldSecClick = BigInteger.Pow(10, 1320) * 3;
+        AutoItemCtrl.instance!.OnClickBtn_AutoStart();
+        game.Run(2f);
+        return game;
     }
 }

@@ -8,7 +8,7 @@ namespace Brindlecot.Bench;
 /// <summary>A balance write through the game's store against the same write on a bare connection, in alternating rounds.</summary>
 public static class StoreBench
 {
-    private const int Rounds = 40, WritesPerRound = 250;
+    private const int Rounds = 60, WritesPerRound = 100;
 
     /// <summary>The bare upsert's median, for benchmarks that compare with the writes they need.</summary>
     public static double BareWriteMicros { get; private set; }
@@ -23,19 +23,35 @@ public static class StoreBench
             using var log = new GameLog(null);
             var gameDir = Directory.CreateDirectory(Path.Combine(dir, "game")).FullName;
             using var store = StoreOpener.Open(gameDir, log, new PlayerNotices(), GameClock.CreateVirtual());
-            if (!store.IsPersistent) throw new InvalidOperationException("the game's store did not open on disk");
+            if (store is not SqliteKeyValueStore disk) throw new InvalidOperationException("the game's store did not open on disk");
             var game = new Samples();
             var baseline = new Samples();
             for (int round = 0; round < Rounds + 2; round++)
             {
-                long a = Stopwatch.GetTimestamp();
-                foreach (var amount in amounts) bare.WriteText("GoldTumblewick", amount);
-                long b = Stopwatch.GetTimestamp();
-                foreach (var amount in amounts) store.SetString("GoldTumblewick", amount);
-                long c = Stopwatch.GetTimestamp();
-                if (round < 2) continue;
-                baseline.Add(Stopwatch.GetElapsedTime(a, b).TotalMicroseconds / WritesPerRound);
-                game.Add(Stopwatch.GetElapsedTime(b, c).TotalMicroseconds / WritesPerRound);
+                // Each copies its journal into its file apart from the timed writes, after as many writes: the bare one here, the game's on its worker.
+                bare.Checkpoint();
+                disk.Settle();
+                int begun = disk.CheckpointsBegun;
+                // Which goes first alternates, so neither always follows the other's checkpoint.
+                double bareMicros = 0, gameMicros = 0;
+                for (int turn = 0; turn < 2; turn++)
+                {
+                    long a = Stopwatch.GetTimestamp();
+                    if ((turn + round) % 2 == 0)
+                    {
+                        foreach (var amount in amounts) bare.WriteText("GoldTumblewick", amount);
+                        bareMicros = Stopwatch.GetElapsedTime(a).TotalMicroseconds;
+                    }
+                    else
+                    {
+                        foreach (var amount in amounts) store.SetString("GoldTumblewick", amount);
+                        gameMicros = Stopwatch.GetElapsedTime(a).TotalMicroseconds;
+                    }
+                }
+                // Writes made while the game's worker checkpoints are only noted, to be committed together after it: leave such rounds out.
+                if (round < 2 || disk.CheckpointsBegun != begun) continue;
+                baseline.Add(bareMicros / WritesPerRound);
+                game.Add(gameMicros / WritesPerRound);
             }
             BareWriteMicros = baseline.Median;
             yield return new BenchResult("one balance write through the game's store", "µs", game.Median, game.P99)

@@ -131,6 +131,7 @@ public static class TapBench
                 // A changed value each time, as a tap writes: SQLite skips most of the work of a write that changes nothing.
                 for (int i = 0; i < 200; i++) bare.WriteText("GoldTumblewick", amounts[i & 1]);
                 if (round >= 2) samples.Add(Stopwatch.GetElapsedTime(a).TotalMicroseconds / 200);
+                bare.Checkpoint();
             }
             return samples.Median;
         }

@@ -60,16 +60,26 @@ public sealed class BestBuyBoard : Component
 
     public void Refresh()
     {
+        var (now, gold, income) = Inputs();
+        foreach (var group in Groups) group.Evaluate(now, TapsPerSecond, gold, income);
+        ShowMarks();
+    }
+
+    private (IncomeBase Now, BigInteger Gold, BigInteger Income) Inputs()
+    {
         var data = DataController.Instance;
-        var gold = data.gold;
         var now = IncomeBase.Read(data);
-        var income = now.Second + now.Tap * TapsPerSecond;
+        return (now, data.gold, now.Second + now.Tap * TapsPerSecond);
+    }
+
+    /// <summary>Writes every row's payback line and marks the best buys, from the groups' last evaluation.</summary>
+    private void ShowMarks()
+    {
         var words = ReferenceEquals(Language?.Texts, LanguageTable.Korean) ? KoreanWords : EnglishWords;
         Best = null;
         BuyOfferGroup? bestGroup = null;
         foreach (var group in Groups)
         {
-            group.Evaluate(now, TapsPerSecond, gold, income);
             if (group.Best?.Score is { } score && (Best?.Score is not { } best || score < best))
             {
                 Best = group.Best;
@@ -92,7 +102,14 @@ public sealed class BestBuyBoard : Component
         while (true)
         {
             yield return RefreshPeriod;
-            Refresh();
+            // One panel a frame: at amounts of a thousand digits a whole refresh takes a third of a millisecond.
+            var (now, gold, income) = Inputs();
+            foreach (var group in Groups)
+            {
+                group.Evaluate(now, TapsPerSecond, gold, income);
+                yield return null;
+            }
+            ShowMarks();
         }
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class DataController : Component
     public static DataController? instance => SceneInstance<DataController>.Current;
 
     private string prefix = "";
+    private BigInteger lastPayment;
+    private string? lastPaymentDigits;
     private string goldKey = "", goldTapClickKey = "", goldSecClickKey = "", goldSecClickUpgradeKey = "";
     private string tapPercentNonKey = "", tapPercentCollectKey = "", secPercentNonKey = "", diaKey = "";
 
@@ -124,7 +126,10 @@ public sealed partial class DataController : Component
         {
             var amount = GetGoldSecClick();
             if (SecItembool) amount *= MultiplyValueCtrl.SecMultiplyValue(Store, key);
-            CoinsManager.instance?.MissionCoinList_call("coin", 0, amount.ToString(CultureInfo.InvariantCulture), gameObject);
+            // The same income second after second: its digits are made once.
+            if (amount != lastPayment || lastPaymentDigits == null) lastPaymentDigits = amount.ToString(CultureInfo.InvariantCulture);
+            lastPayment = amount;
+            CoinsManager.instance?.MissionCoinList_call("coin", 0, lastPaymentDigits, gameObject);
             ScrollButtonListCtrl.instance?.ButtonListActiveCheck();
             yield return PaymentPeriod;
         }

@@ -26,6 +26,9 @@ public sealed partial class SqliteKeyValueStore
     /// <summary>How many checkpoints the worker has made (for tests).</summary>
     internal int Checkpoints { get; private set; }
 
+    /// <summary>How many checkpoints the game's thread has started (benchmarks leave out the writes that overlapped one).</summary>
+    internal int CheckpointsBegun { get; private set; }
+
     /// <summary>Raised on the worker, holding the connection, just before it checkpoints (tests hold it there).</summary>
     internal event Action? CheckpointBegun;
 
@@ -90,6 +93,7 @@ public sealed partial class SqliteKeyValueStore
             if (checkpointing) return;
             checkpointing = true;
         }
+        CheckpointsBegun++;
         checkpointRun = Task.Run(RunCheckpoint);
     }
 

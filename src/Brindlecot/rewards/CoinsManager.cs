@@ -33,8 +33,9 @@ public sealed class CoinsManager : Component
     public Vector3 CointargetPosition { get; set; }
     public Vector3 DiatargetPosition { get; set; }
 
-    private string? lastDigits;
-    private BigInteger lastHearts;
+    // The last two amounts parsed: the tap and the per-second payment each pay the same text again and again.
+    private string? lastDigits, otherDigits;
+    private BigInteger lastHearts, otherHearts;
 
     protected internal override void Awake()
     {
@@ -68,6 +69,8 @@ public sealed class CoinsManager : Component
     /// <summary>The amount of an award's digits; a tap pays the same text again and again, so the last one is kept.</summary>
     private BigInteger ParsedHearts(string digits)
     {
+        if (ReferenceEquals(digits, lastDigits) || digits == lastDigits) return lastHearts;
+        (otherDigits, lastDigits, otherHearts, lastHearts) = (lastDigits, otherDigits, lastHearts, otherHearts);
         if (!ReferenceEquals(digits, lastDigits) && digits != lastDigits)
         {
             lastDigits = digits;

@@ -31,6 +31,16 @@ public class CoinsManagerTests
     }
 
     [Fact]
+    public void Awards_that_take_turns_with_three_amounts_each_credit_their_own()
+    {
+        using var game = new GameFixture();
+        var gold = DataController.Instance.gold;
+        string[] pays = ["700", "30", "700", "30", "5", "700", "5", "30"];
+        foreach (var digits in pays) Coins.MissionCoinList_call("coin", 0, new string(digits), Coins.gameObject);
+        Assert.Equal(gold + 700 * 3 + 30 * 3 + 5 * 2, DataController.Instance.gold);
+    }
+
+    [Fact]
     public void A_gem_award_adds_to_the_gem_balance_and_shows_plain_digits()
     {
         using var game = new GameFixture();
