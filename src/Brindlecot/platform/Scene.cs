@@ -88,7 +88,6 @@ public sealed class Scene
         Services.Clock.Advance(dt);
         pointer.Dispatch(Services.Input);
         RunStarts();
-        
         int count = updating.Count;
         for (int i = 0; i < count; i++)
         {
