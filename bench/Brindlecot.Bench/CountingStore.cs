@@ -6,6 +6,7 @@ namespace Brindlecot.Bench;
 public sealed class CountingStore(IKeyValueStore inner) : IKeyValueStore
 {
     public int Writes { get; private set; }
+    public IKeyValueStore Inner => inner;
     public bool IsPersistent => inner.IsPersistent;
     public bool HasKey(string key) => inner.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);

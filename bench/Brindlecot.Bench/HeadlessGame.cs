@@ -23,6 +23,14 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public CountingStore Store { get; }
+
+    /// <summary>
+    /// Waits for the store's checkpoint if its worker is on one, and commits what was kept meanwhile. Frames here run
+    /// back to back, so one checkpoint of a few milliseconds would cover hundreds of them, each write only noted for
+    /// after it (far cheaper than the commit it stands for); in play, taps are a tenth of a second apart and a
+    /// checkpoint is over before the next. Call it before each timed step, or inside the timing to charge the wait.
+    /// </summary>
+    public void SettleStore() => (Store.Inner as SqliteKeyValueStore)?.Settle();
     public GameServices Services { get; }
     public Scene Scene { get; }
 

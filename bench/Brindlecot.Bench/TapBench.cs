@@ -82,6 +82,7 @@ public static class TapBench
             if (game.Scene.HitTest(PlayArea) is { Name: not "TapArea" } cover) throw new InvalidOperationException($"'{PathOf(cover)}' covers the play area");
             for (int i = 0; i < PairsPerRound; i++)
             {
+                game.SettleStore();
                 int w = game.Store.Writes;
                 long a = Stopwatch.GetTimestamp();
                 input.PointerDown(PlayArea);
@@ -93,6 +94,7 @@ public static class TapBench
             }
             for (int i = 0; i < PairsPerRound; i++)
             {
+                game.SettleStore();
                 int w = game.Store.Writes;
                 long a = Stopwatch.GetTimestamp();
                 input.PointerMove(PlayArea);

@@ -23,6 +23,9 @@ public sealed class GameObject
     private bool placementKnown;
     private Transform2D knownTransform;
     private RectF knownRect;
+    // A UI object's canvas rectangle, kept with its placement (the pointer's hit test reads it for every object at each press).
+    private RectF knownCanvasRect;
+    private bool canvasRectKnown;
     private ComponentFacts? facts;
 
     public GameObject(string name) => Name = name;
@@ -259,6 +262,7 @@ public sealed class GameObject
         var parentFrame = Parent?.SpaceTransform ?? Transform2D.IdentityOf(Space);
         knownTransform = parentFrame.Then(LocalPivotInParent(), new Vector2(localScale.X, localScale.Y), localRotation);
         placementKnown = true;
+        canvasRectKnown = false;
     }
 
     private void InvalidatePlacement()
@@ -276,10 +280,13 @@ public sealed class GameObject
             var rect = LocalRect;
             if (Space == Space.Ui)
             {
+                if (canvasRectKnown) return knownCanvasRect;
                 var t = SpaceTransform;
                 var a = t.Apply(rect.Min);
                 var b = t.Apply(rect.Min + rect.Size);
-                return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+                knownCanvasRect = new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+                canvasRectKnown = true;
+                return knownCanvasRect;
             }
             var cam = Scene?.Camera ?? new WorldCamera();
             var wt = SpaceTransform;
