@@ -99,6 +99,23 @@ public sealed partial class SqliteKeyValueStore
 
     private void RunCheckpoint()
     {
+        try
+        {
+            CheckpointAndCatchUp();
+        }
+        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException or IOException)
+        {
+            log?.Write("store checkpoint stopped: " + e.Message);
+        }
+        finally
+        {
+            // Whatever happened, writes stop waiting: any left over are written by the game's thread from the mirror.
+            lock (pendingGate) checkpointing = false;
+        }
+    }
+
+    private void CheckpointAndCatchUp()
+    {
         lock (gate)
         {
             try
