@@ -29,7 +29,7 @@ public sealed partial class SqliteKeyValueStore
     /// <summary>How many checkpoints the game's thread has started (benchmarks leave out the writes that overlapped one).</summary>
     internal int CheckpointsBegun { get; private set; }
 
-    /// <summary>Raised on the worker, holding the connection, just before it checkpoints (tests hold it there).</summary>
+    /// <summary>Raised on the worker as it starts, before it takes the connection (tests hold it there).</summary>
     internal event Action? CheckpointBegun;
 
     private void PrepareCheckpoints()
@@ -101,6 +101,7 @@ public sealed partial class SqliteKeyValueStore
     {
         try
         {
+            CheckpointBegun?.Invoke();
             CheckpointAndCatchUp();
         }
         catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException or IOException)
@@ -120,7 +121,6 @@ public sealed partial class SqliteKeyValueStore
         {
             try
             {
-                CheckpointBegun?.Invoke();
                 checkpoint.ExecuteNonQuery();
                 Checkpoints++;
             }
@@ -128,29 +128,33 @@ public sealed partial class SqliteKeyValueStore
             {
                 log?.Write("store checkpoint failed: " + e.Message);
             }
-            // Writes keep arriving while these are written: take them in turns, never holding up the game's thread.
-            while (true)
+            CommitKept();
+        }
+    }
+
+    /// <summary>
+    /// Commits the writes kept during a checkpoint, unless a batch is still open (its end takes them); called holding the
+    /// connection, by the worker and before a backup copies the file. Writes keep arriving while these are written: take
+    /// them in turns, never holding up the game's thread. On failure they are left for the game's thread.
+    /// </summary>
+    private void CommitKept()
+    {
+        while (true)
+        {
+            KeyValuePair<string, StoreValue?>[] taken;
+            lock (pendingGate)
             {
-                KeyValuePair<string, StoreValue?>[] taken;
-                lock (pendingGate)
-                {
-                    if (batchPostponed || pending.Count == 0)
-                    {
-                        checkpointing = false;
-                        return;
-                    }
-                    taken = [.. pending];
-                    pending.Clear();
-                }
-                if (WritePending(taken)) continue;
-                lock (pendingGate)
-                {
-                    // Failed: the game's thread takes them over, under any newer value a key got meanwhile.
-                    foreach (var (key, value) in taken) pending.TryAdd(key, value);
-                    checkpointing = false;
-                    return;
-                }
+                if (batchPostponed || pending.Count == 0) return;
+                taken = [.. pending];
+                pending.Clear();
             }
+            if (WritePending(taken)) continue;
+            lock (pendingGate)
+            {
+                // Under any newer value a key got meanwhile.
+                foreach (var (key, value) in taken) pending.TryAdd(key, value);
+            }
+            return;
         }
     }
 

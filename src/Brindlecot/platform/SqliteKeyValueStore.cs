@@ -241,7 +241,12 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
     /// <summary>Copies the committed store into <paramref name="destination"/> with SQLite's online backup; safe from another thread.</summary>
     internal void BackupTo(SqliteConnection destination)
     {
-        lock (gate) connection.BackupDatabase(destination);
+        lock (gate)
+        {
+            // A copy holds what the game has written: what waited for a checkpoint is committed first.
+            CommitKept();
+            connection.BackupDatabase(destination);
+        }
     }
 
     /// <summary>Runs one statement on the store's connection and returns its first value (for tests and tools).</summary>

@@ -81,6 +81,22 @@ public sealed class StoreCheckpointTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_made_before_the_worker_starts_holds_the_writes_waiting_for_it()
+    {
+        using var release = new ManualResetEventSlim();
+        using var store = Open();
+        store.CheckpointBegun += () => release.Wait(TimeSpan.FromSeconds(30));
+        Commits(store, SqliteKeyValueStore.CheckpointEveryCommits);
+        store.SetInt("level", 9);
+        var clock = GameClock.CreateVirtual(new DateTime(2026, 12, 23, 11, 0, 0));
+        bool kept = new StoreBackups(store, dir, log, clock).RunNow();
+        release.Set();
+        Assert.True(kept);
+        var copy = Directory.GetFiles(Path.Combine(dir, StoreBackups.FolderName), "*.db").Single();
+        Assert.Equal("9", StoreFiles.ReadVerified(copy)!.First(e => e.Key == "level").Value.ToString());
+    }
+
+    [Fact]
     public void A_batch_still_open_when_the_checkpoint_ends_is_committed_whole_at_its_end()
     {
         using var release = new ManualResetEventSlim();
