@@ -54,14 +54,15 @@ public sealed class BareStore : IDisposable
 
     private int writesSinceCheckpoint;
 
-    /// <summary>What the game's store does on its worker once enough writes have gathered: call it between timed rounds.</summary>
-    public void Checkpoint()
+    /// <summary>What the game's store does on its worker once enough writes have gathered: call it between timed rounds; true when it did.</summary>
+    public bool Checkpoint()
     {
-        if (writesSinceCheckpoint < Brindlecot.Platform.SqliteKeyValueStore.CheckpointEveryCommits) return;
+        if (writesSinceCheckpoint < Brindlecot.Platform.SqliteKeyValueStore.CheckpointEveryCommits) return false;
         writesSinceCheckpoint = 0;
         using var c = connection.CreateCommand();
         c.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
         c.ExecuteNonQuery();
+        return true;
     }
 
     public void Dispose()

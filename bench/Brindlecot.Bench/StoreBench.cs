@@ -29,7 +29,7 @@ public static class StoreBench
             for (int round = 0; round < Rounds + 2; round++)
             {
                 // Each copies its journal into its file apart from the timed writes, after as many writes: the bare one here, the game's on its worker.
-                bare.Checkpoint();
+                bool bareCheckpointed = bare.Checkpoint();
                 disk.Settle();
                 int begun = disk.CheckpointsBegun;
                 // Which goes first alternates, so neither always follows the other's checkpoint.
@@ -48,8 +48,9 @@ public static class StoreBench
                         gameMicros = Stopwatch.GetElapsedTime(a).TotalMicroseconds;
                     }
                 }
-                // Writes made while the game's worker checkpoints are only noted, to be committed together after it: leave such rounds out.
-                if (round < 2 || disk.CheckpointsBegun != begun) continue;
+                // Writes made while the game's worker checkpoints are only noted, to be committed together after it: leave such rounds
+                // out, and, to treat both alike, the bare store's rounds straight after its checkpoint (the first writes after one are slower).
+                if (round < 2 || disk.CheckpointsBegun != begun || bareCheckpointed) continue;
                 baseline.Add(bareMicros / WritesPerRound);
                 game.Add(gameMicros / WritesPerRound);
             }

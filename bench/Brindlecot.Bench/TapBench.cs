@@ -127,13 +127,15 @@ public static class TapBench
             using var bare = new BareStore(Path.Combine(dir, "bare.db"));
             string[] amounts = [amount, amount[..^1] + (amount[^1] == '9' ? '8' : (char)(amount[^1] + 1))];
             var samples = new Samples();
-            for (int round = 0; round < 22; round++)
+            bool checkpointed = false;
+            for (int round = 0; round < 66; round++)
             {
                 long a = Stopwatch.GetTimestamp();
                 // A changed value each time, as a tap writes: SQLite skips most of the work of a write that changes nothing.
-                for (int i = 0; i < 200; i++) bare.WriteText("GoldTumblewick", amounts[i & 1]);
-                if (round >= 2) samples.Add(Stopwatch.GetElapsedTime(a).TotalMicroseconds / 200);
-                bare.Checkpoint();
+                for (int i = 0; i < 50; i++) bare.WriteText("GoldTumblewick", amounts[i & 1]);
+                // The writes straight after a checkpoint are slower, and only one tap in 250 is the game's first after one.
+                if (round >= 6 && !checkpointed) samples.Add(Stopwatch.GetElapsedTime(a).TotalMicroseconds / 50);
+                checkpointed = bare.Checkpoint();
             }
             return samples.Median;
         }
