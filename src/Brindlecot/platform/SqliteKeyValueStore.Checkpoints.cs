@@ -19,7 +19,8 @@ public sealed partial class SqliteKeyValueStore
     private readonly object pendingGate = new();
     private SqliteCommand checkpoint = null!;
     private Task? checkpointRun;
-    private bool checkpointing;
+    // Set only by the game's thread (which alone starts checkpoints), cleared by the worker: false read here is exact.
+    private volatile bool checkpointing;
     private bool batchPostponed;
     private int commitsSinceCheckpoint;
 
@@ -42,6 +43,8 @@ public sealed partial class SqliteKeyValueStore
     private bool Postponed(string key, StoreValue? value)
     {
         if (depth > 0 && !batchPostponed) return false;
+        // The common case, without the lock: no checkpoint, no batch waiting for one, nothing left over from one.
+        if (!checkpointing && !batchPostponed && pending.Count == 0) return false;
         lock (pendingGate)
         {
             if (batchPostponed || checkpointing)
@@ -57,6 +60,7 @@ public sealed partial class SqliteKeyValueStore
     /// <summary>A batch begun while a checkpoint runs collects its writes with the others kept for after it.</summary>
     private bool PostponeBatch()
     {
+        if (!checkpointing) return false;
         lock (pendingGate)
         {
             batchPostponed = checkpointing;

@@ -95,11 +95,14 @@ public sealed class Tweener
                 t.Completed?.Invoke();
             }
         }
-        for (int i = active.Count - 1; i >= 0; i--)
+        // One pass keeps the living in order (removing each finished one would shift the rest every time).
+        int kept = 0;
+        for (int i = 0; i < active.Count; i++)
         {
-            if (active[i].IsAlive) continue;
-            active.RemoveAt(i);
+            var t = active[i];
+            if (t.IsAlive) active[kept++] = t;
         }
+        if (kept < active.Count) active.RemoveRange(kept, active.Count - kept);
     }
 
     public void Clear()
