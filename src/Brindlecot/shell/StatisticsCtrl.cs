@@ -73,6 +73,8 @@ public sealed class StatisticsCtrl : Component
         if (sinceBalanceCheck >= BalanceCheckSeconds)
         {
             sinceBalanceCheck = 0;
+            // One commit for the second's figures.
+            using var batch = Services.Store.Batch();
             SaveHearts();
             SaveTaps();
             CheckBalance();
