@@ -10,6 +10,9 @@ public abstract class PacingPlayer
     /// <summary>What the player is after, as the report says it.</summary>
     public abstract string Description { get; }
 
+    /// <summary>An active player is promised no long wall and by default takes every timed reward as it comes.</summary>
+    public virtual bool Active => true;
+
     /// <summary>The offer to press now, or null to keep tapping; the board has just been refreshed.</summary>
     public abstract BuyOffer? Choose(BestBuyBoard board, System.Numerics.BigInteger gold);
 

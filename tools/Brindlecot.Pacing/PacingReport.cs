@@ -9,14 +9,23 @@ public static class PacingReport
     /// <summary>The periods the longest waits are reported for, in hours of play.</summary>
     private static readonly double[] PeriodEdges = [0, 1, 10, 30, 100, 200, 500];
 
-    /// <summary>Prints the run; with <paramref name="judged"/> its misses are marked "!". Says whether it held the timetable and had no long wall.</summary>
-    public static (bool Timetable, bool Walls) Print(PacingRun run, PacingPlayer player, bool judged, TextWriter o)
+    /// <summary>
+    /// Prints the run; misses of the timetable are marked "!" when <paramref name="timetableJudged"/>, long walls
+    /// when <paramref name="wallsJudged"/>. Says whether it held the timetable and had no long wall.
+    /// </summary>
+    public static (bool Timetable, bool Walls) Print(PacingRun run, PacingPlayer player, bool timetableJudged, bool wallsJudged, TextWriter o)
     {
         o.WriteLine($"== {player.Name}: {player.Description}; taps {PacingRun.TapsPerSecond} a second, decides every {PacingRun.DecisionSeconds:0} s, {run.EndSeconds / 3600:0.#} h of play");
-        string miss = judged ? " !" : "";
-        bool timetable = PrintMilestones(run, miss, o);
-        bool walls = PrintWaits(run, miss, o);
+        o.WriteLine($"   {TimedRewardNames.Describe(run.Taken)}");
+        bool timetable = PrintMilestones(run, timetableJudged ? " !" : "", o);
+        bool walls = PrintWaits(run, wallsJudged ? " !" : "", o);
         PrintSnapshots(run, o);
+        if (run.Rewards is { } hand)
+        {
+            o.WriteLine($"  reward boxes opened: {hand.BoxesOpened}");
+            o.WriteLine($"  gems: {hand.GemsEarned} taken ({hand.GemsEarned / (run.EndSeconds / 3600):0.#} an hour), {hand.GemsSpent} spent on boosts: " +
+                $"{hand.Boosts[Brindlecot.Rewards.ItemType.SecItem]} per-second, {hand.Boosts[Brindlecot.Rewards.ItemType.TapItem]} tap, {hand.Boosts[Brindlecot.Rewards.ItemType.AutoItem]} auto-tap");
+        }
         o.WriteLine();
         return (timetable, walls);
     }
@@ -72,6 +81,10 @@ public static class PacingReport
             if (to <= 100 * 3600 && worth.Length > Timetable.LongestWall) held = false;
             o.WriteLine($"  {Time(from) + "–" + Time(to),-14} {count,9} {Wait(any),24} {Wait(worth) + (to <= 100 * 3600 && worth.Length > Timetable.LongestWall ? miss : ""),24}");
         }
+        var walls = Walls(run);
+        o.WriteLine(walls.Count == 0
+            ? $"  no wait over {Time(Timetable.LongestWall)} for a purchase worth making"
+            : $"  {walls.Count} waits over {Time(Timetable.LongestWall)} for a purchase worth making, the first {Wait(walls[0])}");
         return held;
     }
 
@@ -103,6 +116,19 @@ public static class PacingReport
             if (last >= to) break;
         }
         return (longest, longestStart);
+    }
+
+    /// <summary>Every stretch longer than the longest wall allowed between two purchases worth making, in order.</summary>
+    private static List<(double Length, double Start)> Walls(PacingRun run)
+    {
+        var walls = new List<(double, double)>();
+        double last = 0;
+        foreach (var p in run.Purchases.Where(p => p.PaybackSeconds is { } s && s <= Timetable.WorthMaking).Append(new Purchase(run.EndSeconds, "", 0)))
+        {
+            if (p.At - last > Timetable.LongestWall) walls.Add((p.At - last, last));
+            last = p.At;
+        }
+        return walls;
     }
 
     private static string Wait((double Length, double Start) w) => $"{Time(w.Length)} from {Time(w.Start)}";

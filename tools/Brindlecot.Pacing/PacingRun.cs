@@ -21,16 +21,23 @@ public sealed class PacingRun
     private readonly PacingPlayer player;
     private readonly double hours;
 
-    public PacingRun(PacingPlayer player, double hours)
+    public PacingRun(PacingPlayer player, double hours, TimedRewards taken)
     {
         this.player = player;
         this.hours = hours;
+        Taken = taken;
     }
+
+    /// <summary>The timed rewards the player takes.</summary>
+    public TimedRewards Taken { get; }
 
     public List<Milestone> Milestones { get; } = [];
     public List<Purchase> Purchases { get; } = [];
     public List<IncomeSnapshot> Snapshots { get; } = [];
     public double EndSeconds => hours * 3600;
+
+    /// <summary>What the player took from the timed rewards and spent on boosts; null for a player who takes none.</summary>
+    public TimedRewardHand? Rewards { get; private set; }
 
     public void Run()
     {
@@ -62,6 +69,7 @@ public sealed class PacingRun
         var game = Brindlecot.Shell.GameManager.instance;
         var reviewLater = game?.ReviewPanel?.Find("ReviewLaterButton")?.GetComponentInChildren<Button>(includeInactive: true);
         AddMilestones(data, level);
+        Rewards = Taken != TimedRewards.None ? new TimedRewardHand(scene, data, Taken) : null;
 
         double start = scene.Services.Clock.Time;
         long taps = 0;
@@ -78,6 +86,7 @@ public sealed class PacingRun
             }
             if (level.LevelUpPanel is { ActiveSelf: true }) levelUpOk?.Click();
             if (game?.ReviewPanel is { ActiveSelf: true }) reviewLater?.Click();
+            Rewards?.Act();
             if (now >= nextDecision)
             {
                 nextDecision += DecisionSeconds;
