@@ -84,7 +84,7 @@ public static class PacingReport
         var walls = Walls(run);
         o.WriteLine(walls.Count == 0
             ? $"  no wait over {Time(Timetable.LongestWall)} for a purchase worth making"
-            : $"  {walls.Count} waits over {Time(Timetable.LongestWall)} for a purchase worth making, the first {Wait(walls[0])}");
+            : $"  {walls.Count} {(walls.Count == 1 ? "wait" : "waits")} over {Time(Timetable.LongestWall)} for a purchase worth making, the first {Wait(walls[0])}");
         return held;
     }
 
