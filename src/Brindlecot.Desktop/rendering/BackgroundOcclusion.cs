@@ -12,6 +12,7 @@ namespace Brindlecot.Desktop.Rendering;
 internal sealed class BackgroundOcclusion
 {
     private readonly List<(float Top, float Bottom, float Side)> hiddenBands = [];
+    private readonly List<Rectangle> parts = [];
 
     public bool Any => hiddenBands.Count > 0;
 
@@ -32,6 +33,14 @@ internal sealed class BackgroundOcclusion
     /// <summary>Draws an opaque picture only in the rows no opaque object covers.</summary>
     public void DrawUncovered(ArtSprite sprite, Rectangle rect, Color tint)
     {
+        Uncovered(rect, parts);
+        foreach (var p in parts) DrawPart(sprite, rect, p.X, p.Y, p.Width, p.Height, tint);
+    }
+
+    /// <summary>The parts of <paramref name="rect"/> that no opaque object covers, into <paramref name="result"/> (emptied first).</summary>
+    public void Uncovered(Rectangle rect, List<Rectangle> result)
+    {
+        result.Clear();
         float y = rect.Y, end = rect.Y + rect.Height;
         while (y < end)
         {
@@ -46,12 +55,12 @@ internal sealed class BackgroundOcclusion
             }
             if (side < 0)
             {
-                DrawPart(sprite, rect, rect.X, y, rect.Width, next - y, tint);
+                result.Add(new Rectangle(rect.X, y, rect.Width, next - y));
             }
             else if (side > 0)
             {
-                DrawPart(sprite, rect, rect.X, y, side, next - y, tint);
-                DrawPart(sprite, rect, rect.X + rect.Width - side, y, side, next - y, tint);
+                result.Add(new Rectangle(rect.X, y, side, next - y));
+                result.Add(new Rectangle(rect.X + rect.Width - side, y, side, next - y));
             }
             y = next;
         }

@@ -10,9 +10,12 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws one image or world sprite: nine-slices, kept aspect, the fill modes, rotation, and large opaque
 /// backgrounds without blending (only where no open panel covers them).
 /// </summary>
-internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion)
+internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion, BackgroundBlits backgrounds)
 {
     private readonly MissingSprites missing = new(art.Knows);
+
+    /// <summary>Where the canvas sits in the window this frame.</summary>
+    public Letterbox Box { get; set; } = new(1f, Vector2.Zero);
 
     /// <summary>Window pixels per canvas unit: sprites are asked for at the size they cover in the window.</summary>
     public float PixelScale { get; set; } = 1f;
@@ -37,6 +40,7 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion)
         }
         if (image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
         {
+            if (backgrounds.TryDraw(sprite, rect, tint, Box, occlusion)) return;
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();

@@ -20,6 +20,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly PictureAtlas atlas;
     private readonly BackgroundOcclusion occlusion = new();
     private readonly WorldSprites worldSprites = new();
+    private readonly BackgroundBlits backgrounds = new();
     private readonly LayerCaches layers;
     private readonly ImageDrawer images;
     private readonly LayerCaches.SubtreePainter paintSubtree;
@@ -37,7 +38,7 @@ public sealed class SceneRenderer : IDisposable
         this.text = text;
         this.atlas = atlas;
         layers = new LayerCaches(art, atlas);
-        images = new ImageDrawer(art, occlusion);
+        images = new ImageDrawer(art, occlusion, backgrounds);
         paintSubtree = PaintSubtree;
     }
 
@@ -52,6 +53,7 @@ public sealed class SceneRenderer : IDisposable
         art.PixelScale = box.Scale;
         images.PixelScale = box.Scale;
         text.Prepare();
+        backgrounds.Prepare();
         int first = FirstVisibleRoot(scene.Roots);
         hiddenRoot = NextHiddenRoot(scene, first);
         layers.Update(scene, first, box.Scale, paintSubtree, hiddenRoot);
@@ -89,6 +91,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         text.Dispose();
+        backgrounds.Dispose();
         layers.Clear();
         atlas.Dispose();
     }
@@ -98,6 +101,7 @@ public sealed class SceneRenderer : IDisposable
         occlusion.Find(scene);
         box = letterbox;
         images.PixelScale = box.Scale;
+        images.Box = box;
         targetOffset = box.Offset;
         clip = new Rectangle(0, 0, CanvasSize.Width, CanvasSize.Height);
         clipping = false;
