@@ -14,6 +14,19 @@ namespace Brindlecot.Bench;
 /// Frames of the game's screens (logic and drawing) against frames of an empty Raylib window of the same size and
 /// swap settings, in alternating rounds in one window, reported as median and p99.
 /// </summary>
+/// <remarks>
+/// What a frame asks of the software renderer (bench/gl-counts, medians; pixels of 518,400 in the window):
+/// <code>
+/// screen       draws  texture changes  blend changes  blits  blended pixels
+/// idle           15         22               6          1        279 k
+/// manager        16         25               8          4        632 k
+/// level-up       25         41              16          1      1,564 k
+/// drag            5          8               2          1        504 k
+/// line clear     12         13               0          1        688 k
+/// </code>
+/// Most of the time goes to filling pixels (the renderer's fragment code is about 60 % of the process's CPU on the idle
+/// screen), not to the number of draws: a full-screen textured quad costs about half an empty frame, a blit about a tenth.
+/// </remarks>
 public static class FrameBench
 {
     private const int Rounds = 40, FramesPerRound = 20;
@@ -69,6 +82,7 @@ public static class FrameBench
     {
         var game = new Samples();
         var empty = new Samples();
+        var logic = new Samples();
         for (int round = 0; round < Rounds + 2; round++)
         {
             for (int i = 0; i < FramesPerRound; i++)
@@ -81,7 +95,9 @@ public static class FrameBench
             {
                 untimed?.Invoke();
                 long a = Stopwatch.GetTimestamp();
+                logicSamples = round >= 2 ? logic : null;
                 gameFrame();
+                logicSamples = null;
                 if (round >= 2) game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
             }
         }
@@ -92,9 +108,11 @@ public static class FrameBench
             BaselineP99 = empty.P99,
             RatioBudget = medianBudget,
             P99RatioBudget = p99Budget,
-            Note = note?.Invoke(),
+            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median)", note?.Invoke()),
         };
     }
+
+    private static string Joined(string a, string? b) => b == null ? a : a + "; " + b;
 
     private static void EmptyFrame()
     {
@@ -105,9 +123,13 @@ public static class FrameBench
 
     private static void Frame(GameWindow window, GameHost host)
     {
+        long a = Stopwatch.GetTimestamp();
         host.Frame(Step);
+        logicSamples?.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
         window.Present();
     }
+
+    private static Samples? logicSamples;
 
     private static GameHost Host(GameWindow window, string? puzzleMode)
     {
