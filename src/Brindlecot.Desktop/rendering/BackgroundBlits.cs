@@ -15,7 +15,6 @@ namespace Brindlecot.Desktop.Rendering;
 internal sealed partial class BackgroundBlits : IDisposable
 {
     private const int GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40, GlColorBufferBit = 0x4000;
-    private const float PixelTolerance = 0.01f;
     // The café and the puzzle each have one backdrop; a third one pushes out the one used least recently.
     private const int Kept = 2;
 
@@ -24,13 +23,14 @@ internal sealed partial class BackgroundBlits : IDisposable
     private Key wanted;
     private ArtSprite wantedSprite;
     private bool hasWanted;
+    private bool unsupported;
     private int frame;
 
-    /// <summary>Copies the kept picture of <paramref name="sprite"/> over <paramref name="rect"/> (canvas units), leaving out
+    /// <summary>Copies the kept picture of sprite <paramref name="name"/> over <paramref name="rect"/> (canvas units), leaving out
     /// what <paramref name="occlusion"/> hides; false when there is none yet (it is made before the next frame) or it cannot be kept.</summary>
-    public bool TryDraw(ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
+    public bool TryDraw(string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
     {
-        if (sprite.IsNineSlice || !TryKey(sprite, rect, tint, box, out var key)) return false;
+        if (unsupported || sprite.IsNineSlice || !TryKey(name, sprite, rect, tint, box, out var key)) return false;
         var entry = Find(key);
         if (entry == null)
         {
@@ -46,20 +46,14 @@ internal sealed partial class BackgroundBlits : IDisposable
         int screenHeight = Raylib.GetScreenHeight();
         if (!occlusion.Any)
         {
-            Blit(key, 0, 0, key.Width, key.Height, screenHeight);
+            Blit(key, new PixelRect(0, 0, key.Place.Width, key.Place.Height), screenHeight);
         }
         else
         {
             occlusion.Uncovered(rect, parts);
+            // Rounded outwards: a row shared with a covered part is drawn over by what covers it.
             foreach (var part in parts)
-            {
-                // Rounded outwards: a row shared with a covered part is drawn over by what covers it.
-                int x0 = Math.Max(0, (int)MathF.Floor(box.Offset.X + part.X * box.Scale) - key.X);
-                int y0 = Math.Max(0, (int)MathF.Floor(box.Offset.Y + part.Y * box.Scale) - key.Y);
-                int x1 = Math.Min(key.Width, (int)MathF.Ceiling(box.Offset.X + (part.X + part.Width) * box.Scale) - key.X);
-                int y1 = Math.Min(key.Height, (int)MathF.Ceiling(box.Offset.Y + (part.Y + part.Height) * box.Scale) - key.Y);
-                if (x1 > x0 && y1 > y0) Blit(key, x0, y0, x1 - x0, y1 - y0, screenHeight);
-            }
+                if (key.Place.Touched(part, box) is { } pixels) Blit(key, pixels, screenHeight);
         }
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
         return true;
@@ -72,12 +66,18 @@ internal sealed partial class BackgroundBlits : IDisposable
         if (!hasWanted) return;
         hasWanted = false;
         if (Find(wanted) != null) return;
-        var entry = Slot(wanted.Width, wanted.Height);
+        var entry = Slot(wanted.Place.Width, wanted.Place.Height);
+        if (!Rlgl.FramebufferComplete(entry.Target.Id))
+        {
+            // A driver that cannot draw into such a target keeps drawing backgrounds as pictures.
+            unsupported = true;
+            return;
+        }
         Raylib.BeginTextureMode(entry.Target);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         // The same rectangle in window pixels as on screen, moved to the target's corner.
-        Raylib.DrawTexturePro(wantedSprite.Texture, wantedSprite.Source, new Rectangle(0, 0, wanted.Width, wanted.Height), Vector2.Zero, 0f, wanted.Tint);
+        Raylib.DrawTexturePro(wantedSprite.Texture, wantedSprite.Source, new Rectangle(0, 0, wanted.Place.Width, wanted.Place.Height), Vector2.Zero, 0f, wanted.Tint);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         Raylib.EndTextureMode();
@@ -94,16 +94,12 @@ internal sealed partial class BackgroundBlits : IDisposable
         }
     }
 
-    private static bool TryKey(ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, out Key key)
+    private static bool TryKey(string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, out Key key)
     {
-        float x0 = box.Offset.X + rect.X * box.Scale, y0 = box.Offset.Y + rect.Y * box.Scale;
-        float x1 = box.Offset.X + (rect.X + rect.Width) * box.Scale, y1 = box.Offset.Y + (rect.Y + rect.Height) * box.Scale;
-        key = new Key(sprite.Texture.Id, sprite.Source, tint, (int)MathF.Round(x0), (int)MathF.Round(y0),
-            (int)MathF.Round(x1) - (int)MathF.Round(x0), (int)MathF.Round(y1) - (int)MathF.Round(y0));
-        return Whole(x0) && Whole(y0) && Whole(x1) && Whole(y1) && key.Width > 0 && key.Height > 0 && key.X >= 0 && key.Y >= 0;
+        var place = PixelRect.Exactly(rect, box);
+        key = new Key(name, sprite.Texture.Id, sprite.Source, tint, place ?? default);
+        return place != null;
     }
-
-    private static bool Whole(float v) => MathF.Abs(v - MathF.Round(v)) <= PixelTolerance;
 
     private Entry? Find(in Key key)
     {
@@ -126,25 +122,40 @@ internal sealed partial class BackgroundBlits : IDisposable
             Raylib.UnloadRenderTexture(e.Target);
             e = null;
         }
-        e ??= new Entry { Target = Raylib.LoadRenderTexture(width, height) };
+        e ??= new Entry { Target = ColourOnlyTarget(width, height) };
         entries[pick] = e;
         return e;
     }
 
+    /// <summary>A render target without the depth buffer that Raylib gives every target: a background needs none.</summary>
+    private static unsafe RenderTexture2D ColourOnlyTarget(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+    }
+
     /// <summary>Copies a part of the kept picture (pixels from its top-left) to the same place in the window.</summary>
-    private static void Blit(in Key key, int x, int y, int w, int h, int screenHeight)
+    private static void Blit(in Key key, PixelRect part, int screenHeight)
     {
         // The target and the window both keep their top row last (GL counts rows from the bottom).
-        int srcY = key.Height - y - h;
-        int dstY = screenHeight - (key.Y + y) - h;
-        BlitFramebuffer(x, srcY, x + w, srcY + h, key.X + x, dstY, key.X + x + w, dstY + h, GlColorBufferBit);
+        int srcY = key.Place.Height - part.Y - part.Height;
+        int dstX = key.Place.X + part.X, dstY = screenHeight - (key.Place.Y + part.Y) - part.Height;
+        BlitFramebuffer(part.X, srcY, part.X + part.Width, srcY + part.Height, dstX, dstY, dstX + part.Width, dstY + part.Height, GlColorBufferBit);
     }
 
     // Raylib-cs binds rlBlitFramebuffer without its arguments; raylib hands them to glBlitFramebuffer as corners.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
-    private readonly record struct Key(uint TextureId, Rectangle Source, Color Tint, int X, int Y, int Width, int Height);
+    // The name as well as the texture: a freed texture's number may come back for another sprite.
+    private readonly record struct Key(string Name, uint TextureId, Rectangle Source, Color Tint, PixelRect Place);
 
     private sealed class Entry
     {

@@ -40,7 +40,7 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         }
         if (image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
         {
-            if (backgrounds.TryDraw(sprite, rect, tint, Box, occlusion)) return;
+            if (backgrounds.TryDraw(image.Sprite, sprite, rect, tint, Box, occlusion)) return;
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
