@@ -73,9 +73,10 @@ public sealed class ItemRadialTimerTests
         SetGems(g, 30);
         var tap = Item(g, ItemType.TapItem);
         tap.OnClickBtn();
-        Item(g, ItemType.AutoItem).OnClickBtn();
-        g.Wait(20);
-        float left = tap.updateTime;
+        var auto = Item(g, ItemType.AutoItem);
+        auto.OnClickBtn();
+        g.Wait(tap.maxtime / 2);
+        float left = tap.updateTime, autoLeft = auto.updateTime;
 
         Away(g, 3600); // time closed does not count
         g.Restart();
@@ -90,6 +91,7 @@ public sealed class ItemRadialTimerTests
         Assert.Equal(10, Gems(g));
         g.Wait(left + 1);
         Assert.False(tap.canSlider);
+        g.Wait(autoLeft - left);
         Assert.False(AutoItemCtrl.instance.Autobool);
     }
 
