@@ -8,6 +8,8 @@ namespace Brindlecot.Platform;
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IWidgetLook
 {
     private bool interactable = true;
+    private bool pressed;
+    private List<Component>? watchers;
 
     public event Action? Clicked;
 
@@ -17,10 +19,27 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     public bool Interactable
     {
         get => interactable;
-        set => interactable = value;
+        set
+        {
+            if (interactable == value) return;
+            interactable = value;
+            WidgetWatchers.Tell(watchers, this);
+        }
     }
 
-    public bool IsPressed { get; private set; }
+    public bool IsPressed
+    {
+        get => pressed;
+        private set
+        {
+            if (pressed == value) return;
+            pressed = value;
+            WidgetWatchers.Tell(watchers, this);
+        }
+    }
+
+    /// <summary>Tells the watcher whenever the button is held or let go, or made pressable or greyed.</summary>
+    public void Watch(IWidgetWatcher watcher) => WidgetWatchers.Add(ref watchers, watcher);
 
     /// <summary>How much the button shrinks while held, for the pressed look.</summary>
     public float PressedScale { get; set; } = 0.94f;

@@ -19,6 +19,9 @@ public abstract class Component
     internal bool Started { get; set; }
     internal bool EnabledCalled { get; set; }
 
+    /// <summary>The place in the scene's update list (the order per-frame handlers run in).</summary>
+    internal int UpdateOrder { get; set; }
+
     public Scene Scene => gameObject.Scene ?? throw new InvalidOperationException($"{GetType().Name} on '{gameObject.Name}' is not in a scene");
     public GameServices Services => Scene.Services;
 

@@ -7,8 +7,9 @@ namespace Brindlecot.Platform;
 /// </summary>
 internal sealed class ComponentFacts
 {
-    private ComponentFacts(CanvasGroup? group, bool masks, bool takesPresses, Collider2D? collider, bool takesTriggers)
+    private ComponentFacts(CanvasGroup? group, bool masks, bool takesPresses, Collider2D? collider, bool takesTriggers, bool updates)
     {
+        Updates = updates;
         Group = group;
         Masks = masks;
         TakesPresses = takesPresses;
@@ -27,11 +28,14 @@ internal sealed class ComponentFacts
     /// <summary>Some component answers a trigger area's enter event.</summary>
     public bool TakesTriggers { get; }
 
+    /// <summary>Some component has a per-frame handler (showing or hiding the object changes what a frame walks).</summary>
+    public bool Updates { get; }
+
     public static ComponentFacts Of(IReadOnlyList<Component> components)
     {
         CanvasGroup? group = null;
         Collider2D? collider = null;
-        bool masks = false, takesPresses = false, takesTriggers = false;
+        bool masks = false, takesPresses = false, takesTriggers = false, updates = false;
         foreach (var c in components)
         {
             if (c is CanvasGroup g) group ??= g;
@@ -39,7 +43,8 @@ internal sealed class ComponentFacts
             if (c is IPointerDownHandler or IPointerClickHandler) takesPresses = true;
             if (c is Collider2D col) collider ??= col;
             if (c is ITriggerEnterHandler) takesTriggers = true;
+            if (UpdateList.Updates(c.GetType())) updates = true;
         }
-        return new ComponentFacts(group, masks, takesPresses, collider, takesTriggers);
+        return new ComponentFacts(group, masks, takesPresses, collider, takesTriggers, updates);
     }
 }

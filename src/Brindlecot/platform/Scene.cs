@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Numerics;
-using System.Reflection;
 
 namespace Brindlecot.Platform;
 
@@ -11,11 +9,8 @@ namespace Brindlecot.Platform;
 /// </summary>
 public sealed class Scene
 {
-    private static readonly ConcurrentDictionary<Type, bool> UpdatesByType = new();
-
     private readonly List<GameObject> roots = [];
-    private readonly List<Component> updating = [];
-    private readonly List<Component> joining = [];
+    private readonly UpdateList updating = new();
     private readonly List<Component> toStart = [];
     // Set when a component may have become ready to start, so a frame need not look through those waiting in vain.
     private bool startsDue;
@@ -78,8 +73,7 @@ public sealed class Scene
         running = true;
         foreach (var root in roots.ToArray()) WakeTree(root);
         RunStarts();
-        updating.AddRange(joining);
-        joining.Clear();
+        updating.Merge();
     }
 
     /// <summary>One frame: pointer, starts, updates, routines, delayed calls, tweens, physics, end of frame.</summary>
@@ -88,12 +82,7 @@ public sealed class Scene
         Services.Clock.Advance(dt);
         pointer.Dispatch(Services.Input);
         RunStarts();
-        int count = updating.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var c = updating[i];
-            if (c.Started && c.IsActiveAndEnabled) c.Update();
-        }
+        updating.Run();
         Routines.Tick();
         DelayedCalls.Tick();
         Tweens.Tick();
@@ -181,7 +170,6 @@ public sealed class Scene
         foreach (var root in roots.ToArray()) DestroyTree(root);
         roots.Clear();
         updating.Clear();
-        joining.Clear();
         toStart.Clear();
         Routines.Clear();
         DelayedCalls.Clear();
@@ -215,13 +203,14 @@ public sealed class Scene
     internal void RegisterComponent(Component c)
     {
         if (c.gameObject.Scene != this) return;
-        if (OverridesUpdate(c.GetType())) joining.Add(c);
+        updating.Join(c);
         if (running && c.gameObject.ActiveInHierarchy) Wake(c);
     }
 
     internal void OnActiveChanged(GameObject go, bool active)
     {
         if (!running) return;
+        if (go.Facts.Updates) updating.MarkStale();
         // A handler may add or remove components: walk a copy, from the pool (an object is shown and hidden at every tap).
         int count = go.Components.Count;
         var copy = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
@@ -251,6 +240,7 @@ public sealed class Scene
 
     internal void OnComponentEnabledChanged(Component c)
     {
+        updating.MarkStale();
         if (!running || !c.gameObject.ActiveInHierarchy) return;
         if (c.Enabled)
         {
@@ -296,6 +286,7 @@ public sealed class Scene
             if (c.Started || c.gameObject.IsDestroyed) { toStart.RemoveAt(i--); continue; }
             if (!c.IsActiveAndEnabled) continue;
             c.Started = true;
+            updating.MarkStale();
             toStart.RemoveAt(i--);
             c.Start();
         }
@@ -306,12 +297,8 @@ public sealed class Scene
         bool destroyed = toDestroy.Count > 0;
         for (int i = 0; i < toDestroy.Count; i++) DestroyTree(toDestroy[i]);
         toDestroy.Clear();
-        if (joining.Count > 0)
-        {
-            updating.AddRange(joining);
-            joining.Clear();
-        }
-        if (destroyed) updating.RemoveAll(static c => c.gameObject.IsDestroyed);
+        updating.Merge();
+        if (destroyed) updating.RemoveDestroyed();
     }
 
     private void DestroyTree(GameObject go)
@@ -348,7 +335,4 @@ public sealed class Scene
         if (go.Name == name) into.Add(go);
         foreach (var child in go.Children) CollectNamed(child, name, into);
     }
-
-    private static bool OverridesUpdate(Type type) => UpdatesByType.GetOrAdd(type, static t =>
-        t.GetMethod(nameof(Component.Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Component));
 }

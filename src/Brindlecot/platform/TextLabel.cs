@@ -3,7 +3,22 @@ namespace Brindlecot.Platform;
 /// <summary>Text drawn in the object's rectangle, centred vertically, with an optional outline.</summary>
 public sealed class TextLabel : Component, IFadeable
 {
-    public string Text { get; set; } = "";
+    private string text = "";
+    private List<Component>? watchers;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (ReferenceEquals(text, value)) return;
+            text = value;
+            WidgetWatchers.Tell(watchers, this);
+        }
+    }
+
+    /// <summary>Tells the watcher whenever the text is set to another string.</summary>
+    public void Watch(IWidgetWatcher watcher) => WidgetWatchers.Add(ref watchers, watcher);
     public float FontSize { get; set; } = 32f;
     public Rgba Color { get; set; } = new(91, 70, 54);
     public TextAlign Align { get; set; } = TextAlign.Center;

@@ -39,14 +39,38 @@ public sealed class BoxIdleWobble : Component
             look.LocalRotation = 0f;
             return;
         }
-        clock = (clock + Services.Clock.DeltaTime) % periodSeconds;
+        clock += Services.Clock.DeltaTime;
+        if (clock >= periodSeconds) clock %= periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.
         float t = clock / (periodSeconds / 3f);
-        float hop = t < 1f ? MathF.Sin(t * MathF.PI) : 0f;
-        float squash = t < 1f ? MathF.Sin(t * MathF.Tau) * 0.08f : 0f;
-        look.LocalScale = new Vector3(1f + squash, 1f - squash, 1f);
-        look.LocalPosition = new Vector3(0, 0.12f * hop, 0);
-        look.LocalRotation = t < 1f ? MathF.Sin(t * MathF.Tau) * 6f : 0f;
-        if (glow != null) glow.Alpha = 0.55f + 0.25f * MathF.Sin((float)Services.Clock.Time * 3f);
+        if (t < 1f)
+        {
+            float hop = MathF.Sin(t * MathF.PI), turn = MathF.Sin(t * MathF.Tau);
+            float squash = turn * 0.08f;
+            look.LocalScale = new Vector3(1f + squash, 1f - squash, 1f);
+            look.LocalPosition = new Vector3(0, 0.12f * hop, 0);
+            look.LocalRotation = turn * 6f;
+        }
+        else
+        {
+            look.LocalScale = Vector3.One;
+            look.LocalPosition = Vector3.Zero;
+            look.LocalRotation = 0f;
+        }
+        if (glow != null) glow.Alpha = GlowAlpha((float)Services.Clock.Time);
+    }
+
+    // Every box's glow breathes in step: the wave is worked out once a frame, not once a box.
+    [ThreadStatic] private static float glowTime;
+    [ThreadStatic] private static float glowAlpha;
+
+    private static float GlowAlpha(float time)
+    {
+        if (time != glowTime || glowAlpha == 0f)
+        {
+            glowTime = time;
+            glowAlpha = 0.55f + 0.25f * MathF.Sin(time * 3f);
+        }
+        return glowAlpha;
     }
 }

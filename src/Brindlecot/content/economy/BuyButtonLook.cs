@@ -2,8 +2,11 @@ using Brindlecot.Platform;
 
 namespace Brindlecot.Content.Economy;
 
-/// <summary>A buy button's colours follow whether it can be pressed: its own tint and ink, or the muted "short of hearts" look.</summary>
-public sealed class BuyButtonLook : Component
+/// <summary>
+/// A buy button's colours follow whether it can be pressed: its own tint and ink, or the muted "short of hearts"
+/// look; painted when it is shown and whenever it is made pressable or greyed.
+/// </summary>
+public sealed class BuyButtonLook : Component, IWidgetWatcher
 {
     public Rgba Tint { get; set; } = Rgba.White;
     public Rgba Ink { get; set; } = Rgba.Black;
@@ -18,12 +21,18 @@ public sealed class BuyButtonLook : Component
     {
         button = GetComponent<Button>();
         image = GetComponent<Image>();
-        if (button != null) button.DisabledTint = Rgba.White;
+        if (button == null) return;
+        button.DisabledTint = Rgba.White;
+        button.Watch(this);
     }
 
-    protected internal override void Update()
+    protected internal override void OnEnable() => Paint();
+
+    public void OnWidgetChanged(Component widget) => Paint();
+
+    private void Paint()
     {
-        if (button == null) return;
+        if (button == null || !Enabled) return;
         bool usable = button.Interactable;
         if (image != null) image.Color = usable ? Tint : ShortTint;
         if (Label != null) Label.Outline = usable ? Ink : ShortInk;

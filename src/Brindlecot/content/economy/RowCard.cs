@@ -67,7 +67,8 @@ public sealed class RowCard
         var plate = Node(Card, "UpgradeLock", RightCenter, ButtonAt, ButtonSize);
         Panel(plate, "button", EconomyColors.Locked);
         Picture(plate, "Lock", "icon_lock", Center, new Vector2(0, -5), new Vector2(56, 56));
-        Card.AddComponent(new LockedRowLook { Lock = plate, DetailIcon = DetailIcon, Title = Title });
+        var look = Card.AddComponent(new LockedRowLook { Lock = plate, DetailIcon = DetailIcon, Title = Title });
+        plate.AddComponent(new LockPlateWatch { Look = (LockedRowLook)look });
         Lock = plate;
         return plate;
     }
