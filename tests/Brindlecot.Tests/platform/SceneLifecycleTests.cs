@@ -75,6 +75,62 @@ public class SceneLifecycleTests
         scene.Unload();
     }
 
+    private sealed class Switcher : Component
+    {
+        public string Id { get; set; } = "";
+        public Action? OnUpdate { get; set; }
+
+        protected internal override void Update()
+        {
+            Probe.Log.Add(Id);
+            OnUpdate?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_frame_updates_in_joining_order_and_sees_what_earlier_handlers_of_the_frame_showed_or_hid()
+    {
+        using var game = new GameFixture();
+        Probe.Log.Clear();
+        var scene = NewScene(game);
+        var objects = new GameObject[5];
+        var switchers = new Switcher[5];
+        for (int i = 0; i < 5; i++)
+        {
+            objects[i] = scene.CreateRoot("o" + i, Space.World);
+            switchers[i] = (Switcher)objects[i].AddComponent(new Switcher { Id = "u" + i });
+        }
+        scene.Begin();
+        scene.RunFrame(0.1f);
+        Assert.Equal(["u0", "u1", "u2", "u3", "u4"], Probe.Log);
+
+        // Hidden, disabled and shown again between frames: they keep their places.
+        objects[1].SetActive(false);
+        switchers[3].Enabled = false;
+        scene.RunFrame(0.1f);
+        objects[1].SetActive(true);
+        switchers[3].Enabled = true;
+        Probe.Log.Clear();
+        scene.RunFrame(0.1f);
+        Assert.Equal(["u0", "u1", "u2", "u3", "u4"], Probe.Log);
+
+        // During a frame: what an earlier handler shows later in the order runs now, what it hides does not,
+        // and one shown earlier in the order waits for the next frame.
+        objects[4].SetActive(false);
+        scene.RunFrame(0.1f);
+        switchers[2].OnUpdate = () => { objects[0].SetActive(true); objects[3].SetActive(false); objects[4].SetActive(true); };
+        objects[0].SetActive(false);
+        Probe.Log.Clear();
+        scene.RunFrame(0.1f);
+        Assert.Equal(["u1", "u2", "u4"], Probe.Log);
+        switchers[2].OnUpdate = null;
+        objects[3].SetActive(true);
+        Probe.Log.Clear();
+        scene.RunFrame(0.1f);
+        Assert.Equal(["u0", "u1", "u2", "u3", "u4"], Probe.Log);
+        scene.Unload();
+    }
+
     [Fact]
     public void Deactivating_disables_and_stops_routines_while_destroy_waits_for_the_end_of_the_frame()
     {
