@@ -15,6 +15,9 @@ public sealed class FallingBody : Component
 
     public bool IsResting { get; private set; }
 
+    /// <summary>A step would move it (resting and unsimulated bodies are passed over without one).</summary>
+    internal bool Moving => Simulated && !IsResting;
+
     protected internal override void OnEnable() => Scene.Physics.RegisterBody(this);
 
     public void Push(Vector2 impulse)

@@ -45,8 +45,14 @@ public sealed class Physics2D
 
     internal void Step(float dt, Scene scene)
     {
-        bodies.RemoveAll(static b => b.gameObject.IsDestroyed);
-        foreach (var b in bodies) if (b.IsActiveAndEnabled) b.Step(dt);
+        bool destroyed = false;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            if (b.gameObject.IsDestroyed) destroyed = true;
+            else if (b.Moving && b.IsActiveAndEnabled) b.Step(dt);
+        }
+        if (destroyed) bodies.RemoveAll(static b => b.gameObject.IsDestroyed);
         DetectEnters();
     }
 
