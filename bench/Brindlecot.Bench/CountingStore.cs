@@ -8,6 +8,7 @@ public sealed class CountingStore(IKeyValueStore inner) : IKeyValueStore
     public int Writes { get; private set; }
     public IKeyValueStore Inner => inner;
     public bool IsPersistent => inner.IsPersistent;
+    public long Changes => inner.Changes;
     public bool HasKey(string key) => inner.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
     public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);

@@ -20,6 +20,11 @@ public sealed class UIManager : Component
     private readonly ReadoutCache secUpgrade = new();
     private readonly ReadoutCache secPercent = new();
     private readonly ReadoutCache dia = new();
+    // What the readouts were last made from besides the stored values: nothing changed, nothing to look at.
+    private long shownChanges = -1;
+    private string? shownTap, shownSec;
+    private int shownNotation;
+    private DataController? shownData;
 
     public static UIManager? instance => SceneInstance<UIManager>.Current;
 
@@ -41,6 +46,13 @@ public sealed class UIManager : Component
         var store = Services.Store;
         var language = Language_Ctrl.instance;
         string tap = language?.tapstr ?? "", sec = language?.secstr ?? "";
+        long changes = store.Changes;
+        if (changes >= 0 && changes == shownChanges && ReferenceEquals(tap, shownTap) && ReferenceEquals(sec, shownSec)
+            && shownNotation == AmountDisplay.Version && ReferenceEquals(data, shownData))
+        {
+            return;
+        }
+        (shownChanges, shownTap, shownSec, shownNotation, shownData) = (changes, tap, sec, AmountDisplay.Version, data);
         string goldText = store.GetString(data.GoldKey, Missing);
         string tapBase = store.GetString(data.GoldTapClickKey, Missing);
         string secBase = store.GetString(data.GoldSecClickKey, Missing);

@@ -24,4 +24,10 @@ public interface IKeyValueStore : IDisposable
 
     /// <summary>True when writes reach the disk (false for a stand-in that keeps them in memory).</summary>
     bool IsPersistent { get; }
+
+    /// <summary>
+    /// Grows with every write and delete, so a readout can tell that nothing it reads has changed since it last
+    /// looked; -1 for a store that does not count (then a reader reads again every time).
+    /// </summary>
+    long Changes => -1;
 }

@@ -7,6 +7,8 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public virtual bool IsPersistent => false;
 
+    public long Changes { get; private set; }
+
     public bool HasKey(string key) => Mirror.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -19,6 +21,7 @@ public class MemoryKeyValueStore : IKeyValueStore
     {
         var v = StoreValue.OfInt(value);
         Mirror[key] = v;
+        Changes++;
         Persist(key, v);
     }
 
@@ -26,12 +29,15 @@ public class MemoryKeyValueStore : IKeyValueStore
     {
         var v = StoreValue.OfText(value);
         Mirror[key] = v;
+        Changes++;
         Persist(key, v);
     }
 
     public void DeleteKey(string key)
     {
-        if (Mirror.Remove(key)) Remove(key);
+        if (!Mirror.Remove(key)) return;
+        Changes++;
+        Remove(key);
     }
 
     public IReadOnlyList<KeyValuePair<string, StoreValue>> Entries() =>

@@ -41,6 +41,20 @@ public sealed class UIManagerTests
     }
 
     [Fact]
+    public void A_readout_follows_a_change_of_words_with_no_store_write_and_keeps_its_text_while_nothing_changes()
+    {
+        using var g = new GameFixture();
+        g.Frames(1);
+        var shown = g.Text("goldTapDisplayer");
+        g.Frames(1);
+        Assert.Same(shown, g.Text("goldTapDisplayer"));
+        Brindlecot.Shell.Language_Ctrl.instance!.tapstr = "Tapping";
+        g.Frames(1);
+        Assert.Equal("1a / Tapping", g.Text("goldTapDisplayer"));
+        Assert.Equal("Tapping +0%", g.Text("TapScrollPanelText_collect"));
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changed_redraws_the_readouts_without_allocating()
     {
         using var g = new GameFixture();
