@@ -53,12 +53,14 @@ public sealed class RoutineRunner
     public void TickEndOfFrame()
     {
         Merge();
+        bool anyDone = false;
         for (int i = 0; i < running.Count; i++)
         {
             var r = running[i];
             if (!r.IsDone && r.WaitsEndOfFrame) r.Step(clock.Time, clock.FrameCount);
+            anyDone |= r.IsDone;
         }
-        running.RemoveAll(static r => r.IsDone);
+        if (anyDone) running.RemoveAll(static r => r.IsDone);
     }
 
     public void Clear()
