@@ -69,8 +69,18 @@ public sealed class BestBuyBoard : Component
     {
         var data = DataController.Instance;
         var now = IncomeBase.Read(data);
-        return (now, data.gold, now.Second + now.Tap * TapsPerSecond);
+        if (!incomeKnown || now != incomeOf.Now || TapsPerSecond != incomeOf.TapsPerSecond)
+        {
+            incomeKnown = true;
+            incomeOf = (now, TapsPerSecond);
+            income = now.Second + now.Tap * TapsPerSecond;
+        }
+        return (now, data.gold, income);
     }
+
+    private bool incomeKnown;
+    private (IncomeBase Now, int TapsPerSecond) incomeOf;
+    private BigInteger income;
 
     /// <summary>Writes every row's payback line and marks the best buys, from the groups' last evaluation.</summary>
     private void ShowMarks()

@@ -10,6 +10,9 @@ namespace Brindlecot.Economy;
 public sealed class BuyOffer
 {
     private (bool Available, (int Unit, BigInteger Count)? Time, PaybackWords? Words, int Notation) shown = (false, null, null, 0);
+    private bool evaluated;
+    private RowInputs lastInputs;
+    private (int Unit, BigInteger Count)? paybackTime;
 
     public BuyOffer(Component row, Button? buy)
     {
@@ -41,23 +44,40 @@ public sealed class BuyOffer
 
     public void Evaluate(IncomeBase now, int tapsPerSecond, BigInteger gold, BigInteger incomePerSecond)
     {
-        (Cost, GainPerSecond, Available) = Row switch
+        var inputs = Row switch
         {
-            ClickButton tap => (tap.currentCost, PurchaseValue.TapUpgrade(now) * tapsPerSecond, tap.level < tap.maxlevel),
-            TapPerNonBtn percent => (percent.currentCost, PurchaseValue.TapPercent(now, percent.PercentInt) * tapsPerSecond, percent.level < percent.maxlevel),
-            SecUpgradeBtn manager => (manager.currentCost, PurchaseValue.Manager(now, manager.goldByUpgrade), !manager.IsLocked && manager.level < manager.maxlevel),
-            SecPerNonBtn care => (care.currentCost, PurchaseValue.Care(now, care.PercentInt), care.level < care.maxlevel),
-            _ => (BigInteger.Zero, BigInteger.Zero, false),
+            ClickButton tap => new RowInputs(tap.currentCost, BigInteger.Zero, 0, tap.level < tap.maxlevel, now, tapsPerSecond),
+            TapPerNonBtn percent => new RowInputs(percent.currentCost, BigInteger.Zero, percent.PercentInt, percent.level < percent.maxlevel, now, tapsPerSecond),
+            SecUpgradeBtn manager => new RowInputs(manager.currentCost, manager.goldByUpgrade, 0, !manager.IsLocked && manager.level < manager.maxlevel, now, tapsPerSecond),
+            SecPerNonBtn care => new RowInputs(care.currentCost, BigInteger.Zero, care.PercentInt, care.level < care.maxlevel, now, tapsPerSecond),
+            _ => default,
         };
-        Payback = Available ? PaybackTime.Seconds(Cost, GainPerSecond) : null;
-        Score = Payback is { } p ? p + WaitSeconds(gold, incomePerSecond) : null;
+        // The price, the gain and the payback only move with the row and the incomes, not with every tap's balance.
+        if (!evaluated || !inputs.Equals(lastInputs))
+        {
+            evaluated = true;
+            lastInputs = inputs;
+            Cost = inputs.Cost;
+            Available = inputs.Available;
+            GainPerSecond = Row switch
+            {
+                ClickButton => PurchaseValue.TapUpgrade(now) * tapsPerSecond,
+                TapPerNonBtn => PurchaseValue.TapPercent(now, inputs.Percent) * tapsPerSecond,
+                SecUpgradeBtn => PurchaseValue.Manager(now, inputs.AddedIncome),
+                SecPerNonBtn => PurchaseValue.Care(now, inputs.Percent),
+                _ => BigInteger.Zero,
+            };
+            Payback = Available ? PaybackTime.Seconds(Cost, GainPerSecond) : null;
+            paybackTime = Payback is { } seconds ? PaybackTime.Split(seconds) : null;
+        }
+        Score = Payback is { } p ? (gold >= Cost ? p : p + WaitSeconds(gold, incomePerSecond)) : null;
     }
 
     /// <summary>Writes the payback line when the shown time, the language or the notation changed.</summary>
     public void Show(PaybackWords words, Rgba ink, Rgba neverInk)
     {
         if (PaybackText == null) return;
-        (int Unit, BigInteger Count)? time = Payback is { } p ? PaybackTime.Split(p) : null;
+        var time = paybackTime;
         var shown = (Available, time, words, AmountDisplay.Version);
         if (shown == this.shown) return;
         this.shown = shown;
@@ -71,4 +91,7 @@ public sealed class BuyOffer
         if (missing <= 0) return BigInteger.Zero;
         return incomePerSecond <= 0 ? missing : (missing + incomePerSecond - 1) / incomePerSecond;
     }
+
+    /// <summary>What a row's price, gain and payback are worked out from.</summary>
+    private readonly record struct RowInputs(BigInteger Cost, BigInteger AddedIncome, int Percent, bool Available, IncomeBase Now, int TapsPerSecond);
 }

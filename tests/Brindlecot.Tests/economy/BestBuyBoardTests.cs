@@ -6,6 +6,9 @@ namespace Brindlecot.Tests.Economy;
 
 public sealed class BestBuyBoardTests
 {
+    /// <summary>Frames that hold a whole refresh begun after a change, wherever the board's round was.</summary>
+    private const int Refreshed = 70;
+
     private static bool Marked(GameFixture g, string path) => g.Object(path).ActiveSelf;
 
     [Fact]
@@ -38,7 +41,7 @@ public sealed class BestBuyBoardTests
         paws.PercentInt = 5;
         Data.secUpgradeBtns[0].currentCost = BigInteger.Parse("1000000000");
         g.Frames(31);
-        Assert.True(Marked(g, "ClickButtonRow/BestBuy"));
+                Assert.True(Marked(g, "ClickButtonRow/BestBuy"));
         Assert.False(Marked(g, "TapPerNonBtnRow_0/BestBuy"));
         Assert.True(Marked(g, "Tab_0/BestBuyTab"));
         Assert.False(Marked(g, "Tab_2/BestBuyTab"));
@@ -68,5 +71,40 @@ public sealed class BestBuyBoardTests
         g.Frames(31);
         Assert.Equal("never pays back", g.Text("TapPerNonBtnRow_0/PaybackText"));
         Assert.False(Marked(g, "TapPerNonBtnRow_0/BestBuy"));
+    }
+
+    [Fact]
+    public void Rows_follow_their_inputs_between_purchases_the_balance_the_incomes_and_a_lifted_lock()
+    {
+        using var g = new GameFixture();
+        g.Frames(2);
+        NoIncomePerSecond();
+        SetGold(0);
+        Data.goldTapClick = 1000;
+        var paws = TapRow(g, 0);
+        // 3000 a second from taps. The tap upgrade: 27000 for 1800 a second pays back in 15 s, 9 s away;
+        // the 5 % row: 2400 for 150 a second pays back in 16 s, 1 s away.
+        Tap.currentCost = 27000;
+        paws.currentCost = 2400;
+        paws.PercentInt = 5;
+        g.Frames(Refreshed);
+        Assert.True(Marked(g, "TapPerNonBtnRow_0/BestBuy"));
+
+        // Only the balance moves: both are affordable now, and the shorter payback wins.
+        SetGold(BigInteger.Parse("1000000000000"));
+        g.Frames(Refreshed);
+        Assert.True(Marked(g, "ClickButtonRow/BestBuy"));
+        Assert.False(Marked(g, "TapPerNonBtnRow_0/BestBuy"));
+
+        // Only the tap income moves: ten times the income, a tenth of the wait.
+        Data.goldTapClick = 10000;
+        g.Frames(Refreshed);
+        Assert.Equal("pays back in 2 s", g.Text("ClickButtonRow/PaybackText"));
+
+        // A manager's lock lifted without a purchase gets its line.
+        Assert.Equal("", g.Text("SecUpgradeBtnRow_1/PaybackText"));
+        Data.secUpgradeBtns[1].UpgradeLock!.SetActive(false);
+        g.Frames(Refreshed);
+        Assert.NotEqual("", g.Text("SecUpgradeBtnRow_1/PaybackText"));
     }
 }
