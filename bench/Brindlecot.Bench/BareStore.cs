@@ -4,15 +4,15 @@ namespace Brindlecot.Bench;
 
 /// <summary>
 /// A bare SQLite key-value table opened exactly as the game opens its store (exclusive lock, WAL,
-/// synchronous NORMAL, the same table, no automatic checkpoint), with one prepared upsert: the baseline for the
+/// synchronous NORMAL, the same table, no automatic checkpoint), with one prepared upsert run on the SQLite handle as the
+/// game's is (<see cref="Brindlecot.Platform.RawStatement"/>): the baseline for the
 /// game's writes. Like the game, it copies its journal into the file after as many writes as the game does, apart
 /// from the timed writes (<see cref="Checkpoint"/>).
 /// </summary>
 public sealed class BareStore : IDisposable
 {
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter key, intValue, textValue;
+    private readonly Brindlecot.Platform.RawStatement upsert;
 
     public BareStore(string path)
     {
@@ -26,28 +26,24 @@ public sealed class BareStore : IDisposable
             setup.CommandText = sql;
             setup.ExecuteNonQuery();
         }
-        upsert = connection.CreateCommand();
-        upsert.CommandText = "INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value";
-        key = upsert.Parameters.Add("$k", SqliteType.Text);
-        intValue = upsert.Parameters.Add("$i", SqliteType.Integer);
-        textValue = upsert.Parameters.Add("$t", SqliteType.Text);
-        upsert.Prepare();
+        upsert = new Brindlecot.Platform.RawStatement(connection,
+            "INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value");
     }
 
     public void WriteText(string k, string text)
     {
-        key.Value = k;
-        intValue.Value = DBNull.Value;
-        textValue.Value = text;
+        upsert.BindText(1, k);
+        upsert.BindNull(2);
+        upsert.BindText(3, text);
         upsert.ExecuteNonQuery();
         writesSinceCheckpoint++;
     }
 
     public void WriteInt(string k, int value)
     {
-        key.Value = k;
-        intValue.Value = value;
-        textValue.Value = DBNull.Value;
+        upsert.BindText(1, k);
+        upsert.BindInt(2, value);
+        upsert.BindNull(3);
         upsert.ExecuteNonQuery();
         writesSinceCheckpoint++;
     }

@@ -172,14 +172,12 @@ public sealed partial class SqliteKeyValueStore
             {
                 if (value is { } v)
                 {
-                    pKey.Value = key;
-                    pInt.Value = v.IsInt ? v.Int : DBNull.Value;
-                    pText.Value = v.IsInt ? DBNull.Value : v.Text ?? "";
+                    BindUpsert(key, v);
                     upsert.ExecuteNonQuery();
                 }
                 else
                 {
-                    pDeleteKey.Value = key;
+                    delete.BindText(1, key);
                     delete.ExecuteNonQuery();
                 }
             }

@@ -11,8 +11,8 @@ namespace Brindlecot.Platform;
 public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
 {
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert, delete, begin, commit, rollback;
-    private readonly SqliteParameter pKey, pInt, pText, pDeleteKey;
+    // The statements of every write run straight on the SQLite handle: a tap's writes are most of its time.
+    private readonly RawStatement upsert, delete, begin, commit, rollback;
     private readonly GameLog? log;
     private readonly StoreBatch batch;
     // Backups copy through this connection from another thread; the lock keeps them out of a write or an open batch.
@@ -29,17 +29,12 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         this.log = log;
         Path = path;
         batch = new StoreBatch(this);
-        upsert = Prepare("INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) " +
-                         "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value");
-        pKey = upsert.Parameters.Add("$k", SqliteType.Text);
-        pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
-        pText = upsert.Parameters.Add("$t", SqliteType.Text);
-        delete = Prepare("DELETE FROM entries WHERE key = $k");
-        pDeleteKey = delete.Parameters.Add("$k", SqliteType.Text);
-        begin = Prepare("BEGIN IMMEDIATE");
-        commit = Prepare("COMMIT");
-        rollback = Prepare("ROLLBACK");
-        foreach (var c in new[] { upsert, delete }) c.Prepare();
+        upsert = new RawStatement(connection, "INSERT INTO entries(key, int_value, text_value) VALUES($k, $i, $t) " +
+                                              "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, text_value = excluded.text_value");
+        delete = new RawStatement(connection, "DELETE FROM entries WHERE key = $k");
+        begin = new RawStatement(connection, "BEGIN IMMEDIATE");
+        commit = new RawStatement(connection, "COMMIT");
+        rollback = new RawStatement(connection, "ROLLBACK");
         PrepareCheckpoints();
     }
 
@@ -150,9 +145,7 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         bool written;
         lock (gate)
         {
-            pKey.Value = key;
-            pInt.Value = value.IsInt ? value.Int : DBNull.Value;
-            pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
+            BindUpsert(key, value);
             written = Run(upsert);
         }
         if (written) Committed();
@@ -165,7 +158,7 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         bool written;
         lock (gate)
         {
-            pDeleteKey.Value = key;
+            delete.BindText(1, key);
             written = Run(delete);
         }
         if (written) Committed();
@@ -189,14 +182,12 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
                 bool ok;
                 if (Mirror.TryGetValue(key, out var value))
                 {
-                    pKey.Value = key;
-                    pInt.Value = value.IsInt ? value.Int : DBNull.Value;
-                    pText.Value = value.IsInt ? DBNull.Value : value.Text ?? "";
+                    BindUpsert(key, value);
                     ok = Run(upsert);
                 }
                 else
                 {
-                    pDeleteKey.Value = key;
+                    delete.BindText(1, key);
                     ok = Run(delete);
                 }
                 if (!ok) { TryRollback(); return; }
@@ -218,7 +209,22 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         catch (SqliteException) { }
     }
 
-    private bool Run(SqliteCommand command)
+    private void BindUpsert(string key, StoreValue value)
+    {
+        upsert.BindText(1, key);
+        if (value.IsInt)
+        {
+            upsert.BindInt(2, value.Int);
+            upsert.BindNull(3);
+        }
+        else
+        {
+            upsert.BindNull(2);
+            upsert.BindText(3, value.Text ?? "");
+        }
+    }
+
+    private bool Run(RawStatement command)
     {
         try
         {
@@ -268,7 +274,7 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         lock (gate)
         {
             if (unsaved.Count > 0) CatchUp();
-            foreach (var c in new[] { upsert, delete, begin, commit, rollback, checkpoint }) c.Dispose();
+            foreach (var c in new IDisposable[] { upsert, delete, begin, commit, rollback, checkpoint }) c.Dispose();
             connection.Dispose();
         }
         Companion?.Dispose();
