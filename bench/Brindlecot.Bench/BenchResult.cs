@@ -27,6 +27,10 @@ public sealed record BenchResult(string What, string Unit, double Median, double
     /// <summary>The least the baseline may be as a multiple of the median (how many times faster than the baseline).</summary>
     public double? SpeedupBudget { get; init; }
 
+    /// <summary>The worst single sample, and the most it may be, in the figure's unit (a spike budget).</summary>
+    public double? Worst { get; init; }
+    public double? WorstBudget { get; init; }
+
     public string? Note { get; init; }
 
     public bool IsOver =>
@@ -34,7 +38,8 @@ public sealed record BenchResult(string What, string Unit, double Median, double
         || (P99RatioBudget is double p && P99 is double v && BaselineP99 is double b && b > 0 && v / b > p)
         || (AllowanceBudget is double a && Median - BaselineMedian > a)
         || (LimitBudget is double l && Median > l)
-        || (SpeedupBudget is double s && (Median <= 0 || BaselineMedian / Median < s));
+        || (SpeedupBudget is double s && (Median <= 0 || BaselineMedian / Median < s))
+        || (WorstBudget is double w && Worst is double worst && worst > w);
 
     private string BudgetText()
     {
@@ -44,6 +49,7 @@ public sealed record BenchResult(string What, string Unit, double Median, double
         if (AllowanceBudget is double a) parts.Add($"≤+{a:0.##} {Unit}");
         if (LimitBudget is double l) parts.Add($"≤{l:0.###} {Unit}");
         if (SpeedupBudget is double s) parts.Add($"≥{s:0.##}× faster");
+        if (WorstBudget is double w) parts.Add($"worst ≤{w:0.##} {Unit}");
         return string.Join(", ", parts);
     }
 

@@ -45,6 +45,8 @@ public static class LogicBench
             results.Add(new BenchResult("logic + readouts per frame, auto-tap, 1,329 digits", "ms", frames.Median, frames.P99)
             {
                 LimitBudget = 0.02 * FrameMs,
+                Worst = frames.Max,
+                WorstBudget = 1,
                 Note = $"worst frame {frames.Max:0.000} ms (budget: no spike over 1 ms{(frames.Max > 1 ? " — OVER" : "")}); " +
                        $"{over} of 6000 frames over 1 ms, {overWithPause} of them with a GC pause, {overWithCompile} compiling code",
             });
