@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecot.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Brindlecot.Desktop.Art;
@@ -45,7 +46,7 @@ internal static class SpriteBaker
         int cw = w * Supersample, ch = h * Supersample;
         float scale = cw / (float)width;
         var saved = RenderStateSnapshot.Capture();
-        var canvas = Raylib.LoadRenderTexture(cw, ch);
+        var canvas = ColorTarget.Load(cw, ch);
         // The anti-aliased rim stays 1.2 canvas texels wide, as at twice the logical size.
         Paint(canvas.Id, cw, ch, scale, 1.2f / scale, draw);
         var premultiplied = ReadPixels(canvas.Texture.Id, cw, ch);
@@ -59,8 +60,8 @@ internal static class SpriteBaker
     {
         float scale = w / (float)width;
         var saved = RenderStateSnapshot.Capture();
-        var canvas = Raylib.LoadRenderTexture(w, h);
-        var upright = Raylib.LoadRenderTexture(w, h);
+        var canvas = ColorTarget.Load(w, h);
+        var upright = ColorTarget.Load(w, h);
         Paint(canvas.Id, w, h, scale, 1f / scale, draw);
         UseTarget(upright.Id, w, h);
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);

@@ -47,7 +47,7 @@ internal sealed class LayerCache
             {
                 int w = Math.Max(width, Own.Texture.Width), h = Math.Max(height, Own.Texture.Height);
                 if (HasOwn) Raylib.UnloadRenderTexture(Own);
-                Own = Raylib.LoadRenderTexture(w, h);
+                Own = ColorTarget.Load(w, h);
                 Raylib.SetTextureFilter(Own.Texture, TextureFilter.Bilinear);
             }
         }

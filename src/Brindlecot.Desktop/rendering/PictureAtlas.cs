@@ -80,7 +80,7 @@ public sealed class PictureAtlas : IDisposable
 
         public Page()
         {
-            Target = Raylib.LoadRenderTexture(PageSize, PageSize);
+            Target = ColorTarget.Load(PageSize, PageSize);
             Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
         }
 
