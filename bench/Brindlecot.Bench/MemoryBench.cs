@@ -1,17 +1,21 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Brindlecot.Collections;
+using Brindlecot.Desktop.Platform;
 using Brindlecot.Desktop.Rendering;
 using Brindlecot.Economy;
 using Brindlecot.Hosting;
 using Brindlecot.Platform;
+using Quenfold;
 using Raylib_cs;
 
 namespace Brindlecot.Bench;
 
 /// <summary>
 /// Peak resident memory of the whole process over a windowed session of play (auto-tap, every menu tab, the
-/// language switch, the puzzle), each in a child process, against an empty Raylib window's peak.
+/// language switch, a puzzle game with drops), each in a child process, against an empty Raylib window's peak. Both
+/// children run with the game's runtime settings (GameRuntime.props) and its allocator setting.
 /// </summary>
 public static class MemoryBench
 {
@@ -26,20 +30,25 @@ public static class MemoryBench
         var self = typeof(MemoryBench).Assembly.Location;
         var empty = Child(self, EmptyFlag);
         var play = Child(self, PlayFlag, Minutes.ToString(CultureInfo.InvariantCulture));
-        double emptyMb = empty[^1], peakMb = play.Max();
-        var quarter = play[play.Length / 4];
+        double emptyMb = empty[^1], peakMb = play[^1];
+        // Each minute prints its resident memory and its managed heap; the last line is the peak.
+        var resident = play.SkipLast(1).Where((_, i) => i % 2 == 0).ToArray();
+        double heapMb = play.SkipLast(1).Where((_, i) => i % 2 == 1).DefaultIfEmpty(0).Max();
+        var quarter = resident[resident.Length / 4];
         yield return new BenchResult($"peak resident memory, {Minutes} windowed minutes of play", "MB", peakMb)
         {
             Baseline = "empty Raylib window",
             BaselineMedian = emptyMb,
             AllowanceBudget = 60,
-            Note = $"resident at a quarter {quarter:0} MB, at the end {play[^1]:0} MB (flat: growth after the first quarter {play[^1] - quarter:0.0} MB)",
+            Note = $"resident at a quarter {quarter:0} MB, at the end {resident[^1]:0} MB (flat: growth after the first quarter {resident[^1] - quarter:0.0} MB); " +
+                $"managed heap at most {heapMb:0.0} MB",
         };
     }
 
     /// <summary>The child for the baseline: an empty window drawing frames; prints its peak resident memory.</summary>
     public static int EmptyWindow()
     {
+        NativeHeap.KeepLargeBlocksReturnable();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(540, 960, "empty");
         for (int i = 0; i < 300; i++)
@@ -61,7 +70,10 @@ public static class MemoryBench
         using var host = new GameHost(new HostOptions { DataDir = dir, VirtualTime = true }, new SilentAudioBackend(), new RecordingAppShell());
         window.Attach(host);
         Frames(window, host, 3f);
+        // A player past the puzzle's tutorial; its first visit's reward card is put away.
+        host.Services.Store.SetInt(UIController.TutorialShownKey, 1);
         AutoItemCtrl.instance?.OnClickBtn_AutoStart();
+        var random = new Random(13);
         for (int minute = 0; minute < minutes; minute++)
         {
             for (int tab = 0; tab < 5; tab++)
@@ -75,11 +87,53 @@ public static class MemoryBench
                 language.LanguageCode = language.LanguageCode == Brindlecot.Shell.LanguageTable.KoreanCode ? 0 : Brindlecot.Shell.LanguageTable.KoreanCode;
                 language.LanguageStart();
             }
-            Frames(window, host, 30f);
+            Frames(window, host, 20f);
+            PlayPuzzle(window, host, random);
+            Frames(window, host, 4f);
             Console.WriteLine(ResidentMb().ToString(CultureInfo.InvariantCulture));
+            Console.WriteLine((GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0).ToString(CultureInfo.InvariantCulture));
         }
         Console.WriteLine(PeakMb().ToString(CultureInfo.InvariantCulture));
         return 0;
+    }
+
+    /// <summary>Opens the puzzle from the café, plays a Classic game of a few drops onto random free cells, and goes back.</summary>
+    private static void PlayPuzzle(GameWindow window, GameHost host, Random random)
+    {
+        Brindlecot.Shell.GameManager.instance?.OpenPuzzle();
+        Frames(window, host, 1f);
+        UIController.Instance.LoadGamePlay(GameMode.Classic);
+        Frames(window, host, 1f);
+        // The first visit's reward card comes up over the board; the player puts it away.
+        UIController.Instance.HexaRewardPanel_close();
+        Frames(window, host, 1f);
+        var input = host.Services.Input;
+        for (int drop = 0; drop < 6; drop++)
+        {
+            var shape = BlockShapesController.Instance.allShapeContainers.FirstOrDefault(c => !c.IsEmpty)?.Shape;
+            var free = GamePlay.Instance.allRows.SelectMany(r => r).Where(c => c.isAvailable).ToList();
+            if (shape == null || free.Count == 0) break;
+            var from = FrameBench.CanvasOf(shape.gameObject);
+            var to = FrameBench.CanvasOf(free[random.Next(free.Count)].gameObject);
+            input.PointerDown(from);
+            Frames(window, host, Step);
+            // The shape rides above the pointer; the pointer is moved until the shape's first cell is over the target.
+            var lifted = to + new Vector2(0, shape.mouseDragOffset * host.Scene.Camera.PixelsPerUnit);
+            for (int i = 1; i <= 30; i++)
+            {
+                input.PointerMove(Vector2.Lerp(from, lifted, i / 30f));
+                Frames(window, host, Step);
+            }
+            for (int i = 0; i < 2; i++)
+            {
+                input.PointerMove(input.PointerPosition + to - FrameBench.CanvasOf(shape.activeBlocks[0]));
+                Frames(window, host, 0.3f);
+            }
+            input.PointerUp(input.PointerPosition);
+            Frames(window, host, 1.5f);
+        }
+        UIController.Instance.OpenHomeScreenFromPauseGame();
+        Frames(window, host, 1f);
     }
 
     private static void Frames(GameWindow window, GameHost host, float seconds)

@@ -5,15 +5,14 @@ namespace Brindlecot.Desktop.Art;
 /// <summary>
 /// Every sprite of the game, painted in code. Sprites are registered at start-up and painted on their
 /// first <see cref="TryGet(string, float, out ArtSprite)"/>, so start-up only pays for what the first screen shows.
-/// Each is painted at about the size it is shown in the window (in steps of √2, never above twice its logical size)
-/// and filtered bilinearly: a texel per pixel shown, where a larger picture with a mip chain costs several.
+/// Each is painted at about the size it is shown in the window (in steps of √2, or of an eighth of an octave for
+/// full-screen pictures, never above twice its logical size) and filtered bilinearly: about a texel per pixel shown,
+/// where a larger picture with a mip chain costs several.
 /// </summary>
 public sealed class ArtLibrary : IDisposable
 {
-    private const int MinStep = -12, MaxStep = 2;
-
     private readonly Dictionary<string, SpriteRecipe> recipes = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (ArtSprite Sprite, int Step)> painted = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (ArtSprite Sprite, int Step, SpriteRecipe Recipe)> painted = new(StringComparer.Ordinal);
     private readonly SpriteSheet sheet = new();
     private float pixelScale = 1f;
     private bool disposed;
@@ -98,8 +97,8 @@ public sealed class ArtLibrary : IDisposable
     /// </summary>
     public bool TryGet(string name, float texelsPerLogical, out ArtSprite sprite)
     {
-        int step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Max(texelsPerLogical, 1e-4f)) * 2f - 0.05f), MinStep, MaxStep);
-        if (painted.TryGetValue(name, out var kept) && kept.Step >= step)
+        bool known = painted.TryGetValue(name, out var kept);
+        if (known && kept.Step >= StepFor(texelsPerLogical, kept.Recipe.StepsPerOctave))
         {
             sprite = kept.Sprite;
             return true;
@@ -107,12 +106,17 @@ public sealed class ArtLibrary : IDisposable
         sprite = default;
         // Painting needs the window's GL context; a headless run simply has no sprites.
         if (disposed || !recipes.TryGetValue(name, out var recipe) || !Raylib.IsWindowReady()) return false;
-        sprite = Bake(recipe, MathF.Pow(2f, step / 2f));
+        int step = StepFor(texelsPerLogical, recipe.StepsPerOctave);
+        sprite = Bake(recipe, MathF.Pow(2f, step / (float)recipe.StepsPerOctave));
         // Baking drew what was batched so far, so the coarser texture is no longer waited on.
-        if (painted.Remove(name, out kept)) Unload(kept.Sprite);
-        painted[name] = (sprite, step);
+        if (known) Unload(kept.Sprite);
+        painted[name] = (sprite, step, recipe);
         return true;
     }
+
+    /// <summary>The finest step at or above a density, in steps of an octave's fraction; the logical size twice at most.</summary>
+    private static int StepFor(float texelsPerLogical, int stepsPerOctave) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(MathF.Max(texelsPerLogical, 1e-4f)) * stepsPerOctave - 0.05f), -6 * stepsPerOctave, stepsPerOctave);
 
     /// <summary>Paints every sprite not painted yet (for loading screens and contact sheets).</summary>
     public void PaintAllNow()
@@ -128,10 +132,10 @@ public sealed class ArtLibrary : IDisposable
         Rectangle source;
         if (SpriteBaker.IsSmall(recipe.Width, recipe.Height, w, h))
         {
-            var pixels = SpriteBaker.PaintSmall(recipe.Width, w, h, recipe.Draw);
-            if (!sheet.TryPlace(pixels, w, h, out texture, out source))
+            using var pixels = SpriteBaker.PaintSmall(recipe.Width, w, h, recipe.Draw);
+            if (!sheet.TryPlace(pixels, out texture, out source))
             {
-                texture = SpriteBaker.Upload(pixels, w, h);
+                texture = SpriteBaker.Upload(pixels);
                 source = new Rectangle(0, 0, w, h);
             }
         }
@@ -152,7 +156,7 @@ public sealed class ArtLibrary : IDisposable
 
     private void UnloadPainted()
     {
-        foreach (var (sprite, _) in painted.Values) Unload(sprite);
+        foreach (var (sprite, _, _) in painted.Values) Unload(sprite);
         painted.Clear();
         sheet.Reset();
     }

@@ -41,7 +41,7 @@ internal static class SpriteBaker
         2 * Math.Max(w, h) <= MaxSupersampledSide && Math.Max(width, height) < 512;
 
     /// <summary>Paints a small sprite into <paramref name="w"/>×<paramref name="h"/> straight-alpha texels, top row first.</summary>
-    public static byte[] PaintSmall(int width, int w, int h, Action draw)
+    public static unsafe PixelBlock PaintSmall(int width, int w, int h, Action draw)
     {
         int cw = w * Supersample, ch = h * Supersample;
         float scale = cw / (float)width;
@@ -49,11 +49,19 @@ internal static class SpriteBaker
         var canvas = ColorTarget.Load(cw, ch);
         // The anti-aliased rim stays 1.2 canvas texels wide, as at twice the logical size.
         Paint(canvas.Id, cw, ch, scale, 1.2f / scale, draw);
-        var premultiplied = ReadPixels(canvas.Texture.Id, cw, ch);
+        // GL reads the canvas back bottom row first; the averaging turns it upright.
+        var premultiplied = (byte*)Rlgl.ReadTexturePixels(canvas.Texture.Id, cw, ch, PixelFormat.UncompressedR8G8B8A8);
         // Unloading a framebuffer binds the default one, so it must come before restoring the caller's.
         Raylib.UnloadRenderTexture(canvas);
         saved.Restore();
-        return MipChain.HalfSize(premultiplied, cw, ch);
+        try
+        {
+            return MipChain.HalfSize(premultiplied, cw, ch, bottomUp: true);
+        }
+        finally
+        {
+            Raylib.MemFree(premultiplied);
+        }
     }
 
     public static Texture2D BakeLarge(int width, int w, int h, Action draw)
@@ -129,25 +137,10 @@ internal static class SpriteBaker
         0f, 0f, -2f, -1f,
         0f, 0f, 0f, 1f);
 
-    /// <summary>Reads a render texture top row first (GL keeps it bottom row first).</summary>
-    private static unsafe byte[] ReadPixels(uint texture, int w, int h)
+    public static unsafe Texture2D Upload(PixelBlock pixels)
     {
-        var pixels = (byte*)Rlgl.ReadTexturePixels(texture, w, h, PixelFormat.UncompressedR8G8B8A8);
-        var result = new byte[w * h * 4];
-        int row = w * 4;
-        for (int y = 0; y < h; y++)
-            new ReadOnlySpan<byte>(pixels + (h - 1 - y) * row, row).CopyTo(result.AsSpan(y * row, row));
-        Raylib.MemFree(pixels);
-        return result;
-    }
-
-    public static unsafe Texture2D Upload(byte[] pixels, int w, int h)
-    {
-        uint id;
-        fixed (byte* data = pixels)
-        {
-            id = Rlgl.LoadTexture(data, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        }
+        int w = pixels.Width, h = pixels.Height;
+        uint id = Rlgl.LoadTexture(pixels.Data, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
         var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

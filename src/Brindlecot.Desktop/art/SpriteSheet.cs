@@ -17,8 +17,9 @@ internal sealed class SpriteSheet : IDisposable
     private readonly List<Page> pages = [];
 
     /// <summary>Copies straight-alpha pixels (top row first) into a page; false when no page has room.</summary>
-    public bool TryPlace(byte[] pixels, int w, int h, out Texture2D texture, out Rectangle source)
+    public bool TryPlace(PixelBlock pixels, out Texture2D texture, out Rectangle source)
     {
+        int w = pixels.Width, h = pixels.Height;
         texture = default;
         source = default;
         int pw = w + 2 * Gap, ph = h + 2 * Gap;
@@ -40,7 +41,7 @@ internal sealed class SpriteSheet : IDisposable
             pages.Add(page);
             if (!page.TryPlace(pw, ph, out x, out y)) return false;
         }
-        Upload(page.Texture, Padded(pixels, w, h), x, y, pw, ph);
+        using (var padded = Padded(pixels)) Upload(page.Texture, padded, x, y);
         texture = page.Texture;
         source = new Rectangle(x + Gap, y + Gap, w, h);
         return true;
@@ -65,40 +66,34 @@ internal sealed class SpriteSheet : IDisposable
         pages.Clear();
     }
 
-    private static byte[] Padded(byte[] pixels, int w, int h)
+    private static unsafe PixelBlock Padded(PixelBlock pixels)
     {
-        int pw = w + 2 * Gap, ph = h + 2 * Gap;
-        var result = new byte[pw * ph * 4];
-        for (int y = 0; y < ph; y++)
+        int w = pixels.Width, h = pixels.Height;
+        var result = new PixelBlock(w + 2 * Gap, h + 2 * Gap);
+        uint* src = (uint*)pixels.Data, dst = (uint*)result.Data;
+        for (int y = 0; y < result.Height; y++)
         {
-            int sy = Math.Clamp(y - Gap, 0, h - 1);
-            for (int x = 0; x < pw; x++)
-            {
-                int sx = Math.Clamp(x - Gap, 0, w - 1);
-                Buffer.BlockCopy(pixels, (sy * w + sx) * 4, result, (y * pw + x) * 4, 4);
-            }
+            uint* row = src + Math.Clamp(y - Gap, 0, h - 1) * w;
+            uint* o = dst + y * result.Width;
+            for (int x = 0; x < result.Width; x++) o[x] = row[Math.Clamp(x - Gap, 0, w - 1)];
         }
         return result;
     }
 
-    private static unsafe void Upload(Texture2D texture, byte[] pixels, int x, int y, int w, int h)
-    {
-        fixed (byte* data = pixels)
-        {
-            Rlgl.UpdateTexture(texture.Id, x, y, w, h, PixelFormat.UncompressedR8G8B8A8, data);
-        }
-    }
+    private static unsafe void Upload(Texture2D texture, PixelBlock pixels, int x, int y) =>
+        Rlgl.UpdateTexture(texture.Id, x, y, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, pixels.Data);
 
     private sealed class Page
     {
         private readonly List<(int Y, int Height, int UsedX)> shelves = [];
         private int nextY;
 
-        public Page()
+        public unsafe Page()
         {
-            var blank = Raylib.GenImageColor(PageSize, PageSize, new Color(0, 0, 0, 0));
-            Texture = Raylib.LoadTextureFromImage(blank);
-            Raylib.UnloadImage(blank);
+            // No blank picture is uploaded: only texels a sprite is copied into are ever sampled, and a page the
+            // renderer never writes to costs no memory where it stays empty.
+            uint id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         }

@@ -5,12 +5,19 @@ namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
 /// The game's font: a TTF with Hangul glyphs (NanumSquareRound or NanumGothic through fontconfig, or --font),
-/// loaded once with the code points the game's texts use. Without one, Raylib's own font keeps English readable.
+/// loaded once with the code points the game's texts use, and a display cut of the same file with Latin letters and
+/// digits only, for big titles and scores. Without one, Raylib's own font keeps English readable.
 /// </summary>
 public sealed class FontBook : IDisposable
 {
-    private const int AtlasSize = 72;
+    // Every glyph at the size labels are drawn at in the default window (up to about 60 canvas units at 0.75 pixels a
+    // unit) fits a 1024² atlas; 72 px needed 2048². The display cut covers titles and scores up to about 120 units.
+    private const int AtlasSize = 44, DisplaySize = 88;
+    private const float DisplayFrom = AtlasSize * 1.15f;
     private static readonly string[] Preferred = ["NanumSquareRound:bold", "NanumGothic:bold", "NanumGothic"];
+    private static readonly string PrintableAscii = new([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(c => (char)c)]);
+
+    private Font? display;
 
     private FontBook(Font font, string? path, bool owned)
     {
@@ -20,6 +27,17 @@ public sealed class FontBook : IDisposable
     }
 
     public Font Font { get; private set; }
+
+    /// <summary>The font to draw <paramref name="text"/> with at <paramref name="pixelSize"/> window pixels.</summary>
+    public Font For(string text, float pixelSize) =>
+        pixelSize > DisplayFrom && display is { } big && IsPrintableAscii(text) ? big : Font;
+
+    private static bool IsPrintableAscii(string text)
+    {
+        foreach (char c in text)
+            if (c < ' ' || c > '~') return false;
+        return true;
+    }
     public string? Path { get; private set; }
     public bool HasHangul => Owned;
     private bool Owned { get; set; }
@@ -30,6 +48,24 @@ public sealed class FontBook : IDisposable
     /// <summary>Finds and rasterises the font; needs no window, so it can run while the window opens.</summary>
     internal static PreparedFont Prepare(string? requestedPath, IEnumerable<string> texts) => PreparedFont.Prepare(requestedPath, texts, AtlasSize);
 
+    /// <summary>Rasterises the display cut of a font file found already (none without one), on any thread.</summary>
+    internal static PreparedFont? PrepareDisplay(string? path) => path == null ? null : PreparedFont.Prepare(path, [PrintableAscii], DisplaySize);
+
+    /// <summary>Takes the display cut's texture (on the window's thread); without one big text is drawn from the main atlas.</summary>
+    internal void UseDisplay(PreparedFont? prepared)
+    {
+        if (!Owned || prepared?.Upload() is not { } font) return;
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            return;
+        }
+        FreeGlyphImages(font);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        if (display is { } old) Raylib.UnloadFont(old);
+        display = font;
+    }
+
     /// <summary>Makes the prepared font's texture (on the window's thread), or falls back to Raylib's own font.</summary>
     internal static FontBook Load(PreparedFont prepared, Action<string> warn)
     {
@@ -38,6 +74,7 @@ public sealed class FontBook : IDisposable
         {
             if (font.Texture.Id != 0)
             {
+                FreeGlyphImages(font);
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 return new FontBook(font, prepared.Path, true);
             }
@@ -96,8 +133,25 @@ public sealed class FontBook : IDisposable
         return [.. set];
     }
 
+    /// <summary>
+    /// Raylib keeps each glyph's picture after the atlas is made, for drawing text into images on the CPU, which the
+    /// game never does; the atlas texture is all that text needs.
+    /// </summary>
+    private static unsafe void FreeGlyphImages(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var image = ref font.Glyphs[i].Image;
+            if (image.Data == null) continue;
+            Raylib.MemFree(image.Data);
+            image.Data = null;
+        }
+    }
+
     public void Dispose()
     {
         if (Owned) Raylib.UnloadFont(Font);
+        if (display is { } big) Raylib.UnloadFont(big);
+        display = null;
     }
 }

@@ -31,6 +31,8 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         // The font needs no window: it is rasterised while the window opens, first the loading cover's few glyphs.
         var preparing = Task.Run(() => FontBook.Prepare(fontPath, LoadingCoverBuilder.Texts()));
         fullFont = preparing.ContinueWith(cover => FontBook.Prepare(cover.Result.Path ?? fontPath, GameTexts.All()), TaskScheduler.Default);
+        // The cover's title is big text already, so the display cut comes with the first frame.
+        var display = preparing.ContinueWith(cover => FontBook.PrepareDisplay(cover.Result.Path), TaskScheduler.Default);
         this.warn = warn;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -42,6 +44,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         art = ArtLibrary.Build();
         trace?.Mark("art-registered");
         fonts = FontBook.Load(preparing.GetAwaiter().GetResult(), _ => { });
+        fonts.UseDisplay(display.GetAwaiter().GetResult());
         trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
         renderer = new SceneRenderer(art, new TextPainter(fonts, atlas), atlas);

@@ -44,7 +44,6 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         float inset = label.Padding * scale + OutlineReach(label, label.FontSize * scale);
         var layout = LayoutOf(label, MathF.Max(0f, rect.Width - 2f * inset) / MathF.Max(scale, 1e-3f));
         float size = layout.Size * scale;
-        var font = fonts.Font;
         float lineStep = size * LineHeight;
         float y = rect.Y + (rect.Height - lineStep * layout.Lines.Length + (lineStep - size)) / 2f;
         for (int i = 0; i < layout.Lines.Length; i++)
@@ -57,6 +56,7 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
                 _ => rect.X + (rect.Width - w) / 2f,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            var font = fonts.For(layout.Lines[i], size * PixelScale);
             if (label.Outline is { } outline)
             {
                 var oc = SceneRenderer.ToColor(outline, alpha);
@@ -106,7 +106,7 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         label.Outline == null ? 0f : MathF.Max(OutlineMinPixels, pixelSize * OutlineThickness) * OutlineFarthestOffset;
 
     /// <summary>Width in canvas units of a text at a font size (for layout code).</summary>
-    public float Measure(string text, float size) => Raylib.MeasureTextEx(fonts.Font, text, size, Spacing).X;
+    public float Measure(string text, float size) => Raylib.MeasureTextEx(fonts.For(text, size * PixelScale), text, size, Spacing).X;
 
     private Layout LayoutOf(TextLabel label, float maxWidth)
     {
