@@ -54,24 +54,20 @@ public static class StartupBench
                 firstFrame.Add(start.FirstFrame);
                 takesInput.Add(start.TakesInput ?? throw new InvalidOperationException("the game never reported a frame that takes input"));
             }
+            BenchResult AgainstEmptyWindow(string what, Samples game, double budget, string note) => new(what, "ms", game.Median, game.P99)
+            {
+                Baseline = "empty Raylib window's first frame",
+                BaselineMedian = emptyFirst.Median,
+                BaselineP99 = emptyFirst.P99,
+                RatioBudget = budget,
+                Note = note,
+            };
             return
             [
-                new BenchResult("start-up to the first frame (process)", "ms", firstFrame.Median, firstFrame.P99)
-                {
-                    Baseline = "empty Raylib window's first frame",
-                    BaselineMedian = emptyFirst.Median,
-                    BaselineP99 = emptyFirst.P99,
-                    RatioBudget = 1.5,
-                    Note = "the published build ./run starts, a new save; the first frame shows the loading cover",
-                },
-                new BenchResult("start-up to the first frame that takes input", "ms", takesInput.Median, takesInput.P99)
-                {
-                    Baseline = "empty Raylib window's first frame",
-                    BaselineMedian = emptyFirst.Median,
-                    BaselineP99 = emptyFirst.P99,
-                    RatioBudget = 3.0,
-                    Note = "the first frame drawn after the loading cover lifted (presses before it are swallowed)",
-                },
+                AgainstEmptyWindow("start-up to the first frame (process)", firstFrame, 1.5,
+                    "the published build ./run starts, a new save; the first frame shows the loading cover"),
+                AgainstEmptyWindow("start-up to the first frame that takes input", takesInput, 3.0,
+                    "the first frame drawn after the loading cover lifted (presses before it are swallowed)"),
             ];
         }
         finally

@@ -54,14 +54,7 @@ public sealed class FontBook : IDisposable
     /// <summary>Takes the display cut's texture (on the window's thread); without one big text is drawn from the main atlas.</summary>
     internal void UseDisplay(PreparedFont? prepared)
     {
-        if (!Owned || prepared?.Upload() is not { } font) return;
-        if (font.Texture.Id == 0)
-        {
-            Raylib.UnloadFont(font);
-            return;
-        }
-        FreeGlyphImages(font);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        if (!Owned || prepared == null || Uploaded(prepared, out _) is not { } font) return;
         if (display is { } old) Raylib.UnloadFont(old);
         display = font;
     }
@@ -70,18 +63,25 @@ public sealed class FontBook : IDisposable
     internal static FontBook Load(PreparedFont prepared, Action<string> warn)
     {
         foreach (var w in prepared.Warnings) warn(w);
-        if (prepared.Upload() is { } font)
-        {
-            if (font.Texture.Id != 0)
-            {
-                FreeGlyphImages(font);
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontBook(font, prepared.Path, true);
-            }
-            Raylib.UnloadFont(font);
-            warn($"The font '{prepared.Path}' could not be loaded; English text is shown with the built-in font.");
-        }
+        if (Uploaded(prepared, out bool broken) is { } font) return new FontBook(font, prepared.Path, true);
+        if (broken) warn($"The font '{prepared.Path}' could not be loaded; English text is shown with the built-in font.");
         return new FontBook(Raylib.GetFontDefault(), null, false);
+    }
+
+    /// <summary>The prepared font as a texture, filtered, its glyph images freed; null without one (<paramref name="broken"/>: the upload failed).</summary>
+    private static Font? Uploaded(PreparedFont prepared, out bool broken)
+    {
+        broken = false;
+        if (prepared.Upload() is not { } font) return null;
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            broken = true;
+            return null;
+        }
+        FreeGlyphImages(font);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
     }
 
     /// <summary>
