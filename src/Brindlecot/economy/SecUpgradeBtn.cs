@@ -36,6 +36,9 @@ public sealed class SecUpgradeBtn : Component
     public int maxlevel { get; set; } = int.MaxValue;
     public Button? upgradeBtn { get; set; }
 
+    /// <summary>The icon before the income line; hidden with the line once the row is complete.</summary>
+    public Image? IncomeIcon { get; set; }
+
     /// <summary>The manager's picture, tinted by the lock state.</summary>
     public GameObject? Manager { get; set; }
 
@@ -94,11 +97,13 @@ public sealed class SecUpgradeBtn : Component
     {
         var data = Data;
         if (upgradeBuy != null) upgradeBuy.Text = costText.Of(currentCost);
-        bool locked = IsLocked;
-        if (upgradeDisplayer != null) upgradeDisplayer.Text = locked ? Language_Ctrl.instance?.SecUpgradeBtnstr ?? "" : IncomeLine();
+        bool locked = IsLocked, complete = level >= maxlevel;
+        // A complete row sells nothing more, so the income of a next level would only mislead.
+        if (upgradeDisplayer != null) upgradeDisplayer.Text = locked ? Language_Ctrl.instance?.SecUpgradeBtnstr ?? "" : complete ? "" : IncomeLine();
+        if (IncomeIcon != null) IncomeIcon.Enabled = locked || !complete;
         if (Manager?.GetComponent<Image>() is { } picture) picture.Color = ManagerColor[locked ? 0 : 1];
         if (upgradeBtn != null) upgradeBtn.Interactable = data.gold >= currentCost;
-        if (level >= maxlevel) UpgradeClear?.SetActive(true);
+        if (complete) UpgradeClear?.SetActive(true);
     }
 
     private string IncomeLine()

@@ -16,6 +16,7 @@ public static class ManagerPanelBuilder
                 EconomyColors.IconBacks[i % EconomyColors.IconBacks.Length], "icon_clock", EconomyColors.Mint, EconomyColors.MintInk, row.PurchaseUpgrade);
             BilingualLabel.Attach(card.Title, EconomyTexts.Korean.ManagerNames[i], EconomyTexts.English.ManagerNames[i], parts.Korean);
             row.upgradeDisplayer = card.Detail;
+            row.IncomeIcon = card.DetailIcon;
             row.LevelText = card.Level;
             row.upgradeBuy = card.Price;
             row.upgradeBtn = card.Buy;

@@ -48,6 +48,9 @@ public sealed class ManagerLevelCapTests
         g.Frames(31);
         Assert.True(g.Object("SecUpgradeBtnRow_0/UpgradeClear").ActiveSelf);
         Assert.Equal("", g.Text("SecUpgradeBtnRow_0/PaybackText"));
+        // No "+income" of a level it will never sell.
+        Assert.Equal("", g.Text("SecUpgradeBtnRow_0/Detail"));
+        Assert.False(g.Object("SecUpgradeBtnRow_0/DetailIcon").GetComponent<Brindlecot.Platform.Image>()!.Enabled);
         var before = Snapshot(g);
         row.PurchaseUpgrade();
         Assert.Equal(before, Snapshot(g));
