@@ -28,6 +28,8 @@ public static class LogicBench
         {
             var frames = new Samples();
             int over = 0, overWithPause = 0, overWithCompile = 0;
+            int collectionsBefore = GC.CollectionCount(0);
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 6000; i++)
             {
                 var pause = GC.GetTotalPauseDuration();
@@ -42,13 +44,16 @@ public static class LogicBench
                 if (GC.GetTotalPauseDuration() > pause) overWithPause++;
                 if (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) > compile) overWithCompile++;
             }
+            double bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 6000.0;
+            int collections = GC.CollectionCount(0) - collectionsBefore;
             results.Add(new BenchResult("logic + readouts per frame, auto-tap, 1,329 digits", "ms", frames.Median, frames.P99)
             {
                 LimitBudget = 0.02 * FrameMs,
                 Worst = frames.Max,
                 WorstBudget = 1,
                 Note = $"worst frame {frames.Max:0.000} ms (budget: no spike over 1 ms{(frames.Max > 1 ? " — OVER" : "")}); " +
-                       $"{over} of 6000 frames over 1 ms, {overWithPause} of them with a GC pause, {overWithCompile} compiling code",
+                       $"{over} of 6000 frames over 1 ms, {overWithPause} of them with a GC pause, {overWithCompile} compiling code; " +
+                       $"{bytesPerFrame:0} bytes allocated per frame, {collections} collection(s) in these frames",
             });
         }
 

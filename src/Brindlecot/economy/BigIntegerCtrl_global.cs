@@ -33,19 +33,36 @@ public sealed class BigIntegerCtrl_global : Component
 
     public static string Format(string haveGold)
     {
+        Span<char> shown = stackalloc char[AmountDisplay.ShortLength];
+        return TryFormatShort(haveGold, shown, out int written) ? new string(shown[..written]) : haveGold;
+    }
+
+    /// <summary>
+    /// Writes the amount short into <paramref name="into"/> (at least <see cref="AmountDisplay.ShortLength"/> long); false
+    /// when the amount is shown as its own digits (below 1000, or past the last unit).
+    /// </summary>
+    public static bool TryFormatShort(ReadOnlySpan<char> haveGold, Span<char> into, out int written)
+    {
+        written = 0;
         int digits = haveGold.Length;
-        if (digits < 4) return haveGold;
+        if (digits < 4) return false;
         int n = (digits + 2) / 3 - 1;
-        if (n >= Units.Count) return haveGold;
+        if (n >= Units.Count) return false;
         int leadLength = digits - 3 * n;
-        var lead = haveGold.AsSpan(0, leadLength);
-        var next = haveGold.AsSpan(leadLength, 3);
+        var next = haveGold.Slice(leadLength, 3);
         int decimals = 3;
         while (decimals > 0 && next[decimals - 1] == '0') decimals--;
-        var unit = Units[n];
-        return decimals == 0
-            ? string.Concat(lead, unit)
-            : string.Concat(lead, ".", next[..decimals], unit);
+        haveGold[..leadLength].CopyTo(into);
+        written = leadLength;
+        if (decimals > 0)
+        {
+            into[written++] = '.';
+            next[..decimals].CopyTo(into[written..]);
+            written += decimals;
+        }
+        Units[n].CopyTo(into[written..]);
+        written += Units[n].Length;
+        return true;
     }
 
     private static string[] BuildUnits()

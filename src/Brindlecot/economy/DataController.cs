@@ -27,6 +27,7 @@ public sealed partial class DataController : Component
     internal const int MaxAmountDigits = 20000;
 
     private readonly AmountCache amounts = new();
+    private readonly IncomeMemo tapIncome = new(), secIncome = new();
     private readonly HashSet<string> reportedBadKeys = [];
 
     public static DataController? instance => SceneInstance<DataController>.Current;
@@ -98,15 +99,20 @@ public sealed partial class DataController : Component
     public BigInteger GetGoldTapClick()
     {
         var t = goldTapClick;
+        int tapPercent = TotalTapPercent_non, collectPercent = TotalTapPercent_collect;
+        if (tapIncome.TryGet(t, BigInteger.Zero, tapPercent, collectPercent, out var known)) return known;
         var hundredth = t / 100;
-        return t + hundredth * TotalTapPercent_non + hundredth * TotalTapPercent_collect;
+        return tapIncome.Put(t, BigInteger.Zero, tapPercent, collectPercent, t + hundredth * tapPercent + hundredth * collectPercent);
     }
 
     /// <summary>The income of one second: s + (s ÷ 100) × care percent, s being the base plus what was bought.</summary>
     public BigInteger GetGoldSecClick()
     {
-        var s = goldSecClick + goldSecClickUpgrade;
-        return s + s / 100 * TotalSecPercent_non;
+        BigInteger bought = goldSecClickUpgrade, start = goldSecClick;
+        int carePercent = TotalSecPercent_non;
+        if (secIncome.TryGet(start, bought, carePercent, 0, out var known)) return known;
+        var s = start + bought;
+        return secIncome.Put(start, bought, carePercent, 0, s + s / 100 * carePercent);
     }
 
     /// <summary>Loads the idle scene afresh.</summary>

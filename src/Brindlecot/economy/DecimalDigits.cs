@@ -18,8 +18,19 @@ public static class DecimalDigits
     /// <summary>The sum of two plain amounts (see <see cref="IsPlain"/>), itself plain.</summary>
     public static string Add(string a, string b)
     {
-        if (a.Length < b.Length) (a, b) = (b, a);
         if (b == "0") return a;
+        return a == "0" ? b : Add(a.AsSpan(), b.AsSpan());
+    }
+
+    /// <inheritdoc cref="Add(string, string)"/>
+    public static string Add(ReadOnlySpan<char> a, ReadOnlySpan<char> b)
+    {
+        if (a.Length < b.Length)
+        {
+            var shorter = a;
+            a = b;
+            b = shorter;
+        }
         int length = a.Length + 1;
         var sum = length <= 4096 ? stackalloc char[length] : new Span<char>(new char[length]);
         int carry = 0;
@@ -32,4 +43,8 @@ public static class DecimalDigits
         }
         return new string(sum[0] == '0' ? sum[1..] : sum);
     }
+
+    /// <summary>Orders two plain amounts by value: the longer is larger, else the first digit that differs decides.</summary>
+    public static int Compare(ReadOnlySpan<char> a, ReadOnlySpan<char> b) =>
+        a.Length != b.Length ? a.Length.CompareTo(b.Length) : a.SequenceCompareTo(b);
 }

@@ -59,7 +59,7 @@ public sealed class UIManager : Component
         string secBought = store.GetString(data.GoldSecClickUpgradeKey, Missing);
         int tapPercent = data.TotalTapPercent_non, collectPercent = data.TotalTapPercent_collect, careBonus = data.TotalSecPercent_non;
 
-        Write(goldDisplayer, gold.Text(new ReadoutInputs(goldText), (data, goldText), static x => Balance(x.data, x.goldText)));
+        Write(goldDisplayer, gold.Text(new ReadoutInputs(goldText), (data, goldText, goldDisplayer?.Text), static x => Balance(x.data, x.goldText, x.Item3)));
         Write(goldTapDisplayer, tapIncome.Text(new ReadoutInputs(tapBase, null, tapPercent, collectPercent, tap), (data, tap),
             static x => Money(x.data.GetGoldTapClick()) + " / " + x.tap));
         Write(goldSecDisplayer, secIncome.Text(new ReadoutInputs(secBase, secBought, careBonus, 0, sec), (data, sec),
@@ -87,9 +87,12 @@ public sealed class UIManager : Component
         if (TestPercentText != null) TestPercentText.Text = TestPercentLabel + ratio.ToString(CultureInfo.InvariantCulture) + "%";
     }
 
-    /// <summary>The balance from its stored digits when they are plain (its own text, so a 1,329-digit balance is not turned into text again).</summary>
-    private static string Balance(DataController data, string stored) =>
-        DecimalDigits.IsPlain(stored) && stored.Length <= DataController.MaxAmountDigits ? AmountDisplay.Format(stored) : Money(data.gold);
+    /// <summary>
+    /// The balance from its stored digits when they are plain (its own text, so a 1,329-digit balance is not turned into
+    /// text again), as the text shown already when a tap did not change its short form.
+    /// </summary>
+    private static string Balance(DataController data, string stored, string? shown) =>
+        DecimalDigits.IsPlain(stored) && stored.Length <= DataController.MaxAmountDigits ? AmountDisplay.Shown("", stored, shown) : Money(data.gold);
 
     private static string Money(System.Numerics.BigInteger amount) =>
         AmountDisplay.Format(amount.ToString(CultureInfo.InvariantCulture));

@@ -21,8 +21,30 @@ public sealed class CoinValue : Component
     private const double DueSlackSeconds = 1e-4;
 
     public GameObject? coinNumObject { get; set; }
-    public string value { get; set; } = "0";
-    public BigInteger valueBig { get; set; }
+
+    /// <summary>The shown amount's decimal digits (gems: their number).</summary>
+    public string value
+    {
+        get => ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : heartsInDigits ? hearts.ToString() : heartAmount.ToString(CultureInfo.InvariantCulture);
+        set
+        {
+            if (ShowsGems) gemCount = ParseGems(value);
+            else if (DecimalDigits.IsPlain(value)) SetHearts(value);
+            else valueBig = ParseAmount(value);
+        }
+    }
+
+    /// <summary>The shown amount of hearts.</summary>
+    public BigInteger valueBig
+    {
+        get => heartsInDigits ? BigInteger.Parse(hearts.Digits, NumberStyles.None, CultureInfo.InvariantCulture) : heartAmount;
+        set
+        {
+            heartAmount = value;
+            heartsInDigits = false;
+        }
+    }
+
     public WorldCamera? camSize { get; set; }
 
     /// <summary>Whether the label shows gems (else hearts) while it is on screen.</summary>
@@ -35,16 +57,24 @@ public sealed class CoinValue : Component
     public long ShownOrder { get; set; }
 
     private bool merged;
-    private string? mergedDigits;
+    // The hearts shown, as digits summed in place while every award joining has plain digits (no allocation per tap), else as an amount.
+    private DigitTally hearts = new();
+    private bool heartsInDigits = true;
+    private BigInteger heartAmount;
     private int gemCount;
     private double hideAt;
 
     /// <summary>Its second is over (its own frame step, which hides it, may simply not have run yet).</summary>
     public bool IsDue => Services.Clock.Time >= hideAt - DueSlackSeconds;
 
+    // A copy of the template sums into a buffer of its own.
+    protected internal override void OnCloned() => hearts = new DigitTally();
+
     protected internal override void OnEnable()
     {
-        value = "0";
+        hearts.Clear();
+        heartsInDigits = true;
+        gemCount = 0;
         merged = false;
     }
 
@@ -53,9 +83,9 @@ public sealed class CoinValue : Component
     {
         ShowsGems = false;
         merged = false;
-        value = digits;
-        valueBig = amount;
-        Show("+" + AmountDisplay.Format(digits));
+        if (DecimalDigits.IsPlain(digits)) SetHearts(digits);
+        else valueBig = amount;
+        Show(AmountDisplay.Shown("+", digits, Label?.Text));
     }
 
     /// <summary>Shows a gem award as the plain number.</summary>
@@ -64,8 +94,7 @@ public sealed class CoinValue : Component
         ShowsGems = true;
         merged = false;
         gemCount = gems;
-        value = gems.ToString(CultureInfo.InvariantCulture);
-        Show("+" + value);
+        Show("+" + gems.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>
@@ -76,12 +105,8 @@ public sealed class CoinValue : Component
     public void Merge(BigInteger hearts, int gems, string? digits = null)
     {
         if (ShowsGems) gemCount = (int)Math.Min((long)gemCount + gems, int.MaxValue);
+        else if (heartsInDigits && digits != null && DecimalDigits.IsPlain(digits)) this.hearts.Add(digits);
         else valueBig += hearts;
-        // The label's digits stay in step with its amount where both are plain, so showing the sum needs no conversion.
-        var shownDigits = merged ? mergedDigits : value;
-        mergedDigits = !ShowsGems && digits != null && shownDigits != null && DecimalDigits.IsPlain(shownDigits) && DecimalDigits.IsPlain(digits)
-            ? DecimalDigits.Add(shownDigits, digits)
-            : null;
         merged = true;
         hideAt = Services.Clock.Time + LabelLifetimeSeconds;
     }
@@ -92,9 +117,9 @@ public sealed class CoinValue : Component
         if (merged)
         {
             merged = false;
-            value = ShowsGems ? gemCount.ToString(CultureInfo.InvariantCulture) : mergedDigits ?? valueBig.ToString(CultureInfo.InvariantCulture);
-            mergedDigits = null;
-            Show("+" + (ShowsGems ? value : AmountDisplay.Format(value)));
+            Show(ShowsGems ? "+" + gemCount.ToString(CultureInfo.InvariantCulture)
+                : heartsInDigits ? AmountDisplay.Shown("+", hearts.Digits, Label?.Text)
+                : AmountDisplay.Shown("+", heartAmount.ToString(CultureInfo.InvariantCulture), Label?.Text));
         }
         else if (IsDue)
         {
@@ -115,6 +140,12 @@ public sealed class CoinValue : Component
 
     internal static int ParseGems(string digits) =>
         int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var v) ? v : 0;
+
+    private void SetHearts(string digits)
+    {
+        hearts.Set(digits);
+        heartsInDigits = true;
+    }
 
     private TextLabel? Label => coinNumObject is { Children.Count: > 0 } holder ? holder.Children[0].GetComponent<TextLabel>() : null;
 

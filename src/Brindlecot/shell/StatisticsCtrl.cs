@@ -14,7 +14,21 @@ public sealed class StatisticsCtrl : Component
     private const float PlayTimeWriteSeconds = 10f;
     private const float BalanceCheckSeconds = 1f;
 
-    public string key { get; set; } = "";
+    /// <summary>The store prefix of the figures' keys; the keys are joined once here, so a second's writes build no strings.</summary>
+    public string key
+    {
+        get => prefix;
+        set
+        {
+            prefix = value;
+            tapsKey = "statTaps" + value;
+            heartsKey = "statHearts" + value;
+            highestKey = "statHighest" + value;
+            secondsKey = "statSeconds" + value;
+        }
+    }
+
+    private string prefix = "", tapsKey = "statTaps", heartsKey = "statHearts", highestKey = "statHighest", secondsKey = "statSeconds";
 
     /// <summary>The value labels of the statistics page, in the order of its rows.</summary>
     public TextLabel[] valueTexts { get; set; } = [];
@@ -30,18 +44,18 @@ public sealed class StatisticsCtrl : Component
 
     private float unsavedPlaySeconds;
     private float sinceBalanceCheck;
-    // Hearts of the last second as decimal digits: summed digit by digit, they cost no parse per tap and no formatting per second.
-    private string unsavedHearts = "0";
+    // Hearts of the last second as decimal digits: summed digit by digit in place, they cost no parse and no allocation per tap.
+    private readonly DigitTally unsavedHearts = new();
     private readonly AmountCache amounts = new();
     private int unsavedTaps;
 
     /// <summary>Lifetime taps: the stored count and those of the last second, written once a second so a tap writes nothing more.</summary>
-    public int taps => (int)Math.Min(int.MaxValue, (long)Math.Max(0, Services.Store.GetInt("statTaps" + key, 0)) + unsavedTaps);
+    public int taps => (int)Math.Min(int.MaxValue, (long)Math.Max(0, Services.Store.GetInt(tapsKey, 0)) + unsavedTaps);
     public int boxesOpened => Services.Store.GetInt("statBoxes" + key, 0);
     public int puzzleGames => Services.Store.GetInt("statPuzzleGames" + key, 0);
-    public int secondsPlayed => Services.Store.GetInt("statSeconds" + key, 0);
-    public BigInteger heartsEarned => ReadAmount("statHearts");
-    public BigInteger highestBalance => ReadAmount("statHighest");
+    public int secondsPlayed => Services.Store.GetInt(secondsKey, 0);
+    public BigInteger heartsEarned => ReadAmount(heartsKey);
+    public BigInteger highestBalance => ReadAmount(highestKey);
 
     protected internal override void Awake() => key = DataController.Instance.key;
 
@@ -59,9 +73,9 @@ public sealed class StatisticsCtrl : Component
     public void CountAward(string type, string value)
     {
         if (type != "coin" || value.Length > DataController.MaxAmountDigits) return;
-        if (DecimalDigits.IsPlain(value)) unsavedHearts = DecimalDigits.Add(unsavedHearts, value);
+        if (DecimalDigits.IsPlain(value)) unsavedHearts.Add(value);
         else if (BigInteger.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
-            unsavedHearts = DecimalDigits.Add(unsavedHearts, amount.ToString(CultureInfo.InvariantCulture));
+            unsavedHearts.Add(amount.ToString(CultureInfo.InvariantCulture));
     }
 
     protected internal override void Update()
@@ -119,11 +133,18 @@ public sealed class StatisticsCtrl : Component
     private void CheckBalance()
     {
         var data = DataController.Instance;
+        var store = Services.Store;
+        // Plain stored digits are compared as they are, so a long balance is neither parsed nor turned into text again.
+        var stored = store.GetString(data.GoldKey, "");
+        var highest = store.GetString(highestKey, "0");
+        if (DecimalDigits.IsPlain(stored) && DecimalDigits.IsPlain(highest))
+        {
+            if (DecimalDigits.Compare(stored, highest) > 0) store.SetString(highestKey, stored);
+            return;
+        }
         var gold = data.gold;
         if (gold <= highestBalance) return;
-        // The balance's own stored digits when they are plain, so a long balance is not turned into text again.
-        var stored = Services.Store.GetString(data.GoldKey, "");
-        Services.Store.SetString("statHighest" + key, DecimalDigits.IsPlain(stored) ? stored : gold.ToString(CultureInfo.InvariantCulture));
+        store.SetString(highestKey, DecimalDigits.IsPlain(stored) ? stored : gold.ToString(CultureInfo.InvariantCulture));
     }
 
     private void SaveTaps()
@@ -131,17 +152,17 @@ public sealed class StatisticsCtrl : Component
         if (unsavedTaps == 0) return;
         int total = taps;
         unsavedTaps = 0;
-        Services.Store.SetInt("statTaps" + key, total);
+        Services.Store.SetInt(tapsKey, total);
     }
 
     private void SaveHearts()
     {
-        if (unsavedHearts == "0") return;
-        var stored = Services.Store.GetString("statHearts" + key, "0");
-        Services.Store.SetString("statHearts" + key, DecimalDigits.IsPlain(stored)
-            ? DecimalDigits.Add(stored, unsavedHearts)
-            : (heartsEarned + BigInteger.Parse(unsavedHearts, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
-        unsavedHearts = "0";
+        if (unsavedHearts.IsZero) return;
+        var stored = Services.Store.GetString(heartsKey, "0");
+        Services.Store.SetString(heartsKey, DecimalDigits.IsPlain(stored)
+            ? DecimalDigits.Add(stored, unsavedHearts.Digits)
+            : (heartsEarned + BigInteger.Parse(unsavedHearts.Digits, NumberStyles.None, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
+        unsavedHearts.Clear();
     }
 
     private void SavePlayTime()
@@ -150,7 +171,7 @@ public sealed class StatisticsCtrl : Component
         if (whole <= 0) return;
         unsavedPlaySeconds -= whole;
         long total = (long)secondsPlayed + whole;
-        Services.Store.SetInt("statSeconds" + key, (int)Math.Min(total, int.MaxValue));
+        Services.Store.SetInt(secondsKey, (int)Math.Min(total, int.MaxValue));
     }
 
     private void Increment(string name)
@@ -159,12 +180,12 @@ public sealed class StatisticsCtrl : Component
         if (now < int.MaxValue) Services.Store.SetInt(name + key, Math.Max(0, now) + 1);
     }
 
-    private BigInteger ReadAmount(string name)
+    private BigInteger ReadAmount(string storeKey)
     {
-        var text = Services.Store.GetString(name + key, "0");
-        if (amounts.TryGet(name, text, out var known)) return known;
+        var text = Services.Store.GetString(storeKey, "0");
+        if (amounts.TryGet(storeKey, text, out var known)) return known;
         var value = text.Length > 0 && text.All(char.IsAsciiDigit) ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : BigInteger.Zero;
-        amounts.Put(name, text, value);
+        amounts.Put(storeKey, text, value);
         return value;
     }
 }

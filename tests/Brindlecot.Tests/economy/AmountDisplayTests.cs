@@ -24,6 +24,21 @@ public sealed class AmountDisplayTests
     }
 
     [Fact]
+    public void A_readout_keeps_its_own_text_while_the_short_form_stays_the_same()
+    {
+        var shown = AmountDisplay.Shown("+", "7001", null);
+        Assert.Equal("+7.001a", shown);
+        Assert.Same(shown, AmountDisplay.Shown("+", "7001", shown));
+        var equalText = new string(shown.AsSpan());
+        Assert.Same(equalText, AmountDisplay.Shown("+", "7001", equalText));
+        Assert.Equal("+7.002a", AmountDisplay.Shown("+", "7002", shown));
+        Assert.Equal("+7.001b", AmountDisplay.Shown("+", "7001999", shown));
+        Assert.Equal("999", AmountDisplay.Shown("", "999", "99"));
+        var pastTheTable = "1" + new string('0', 1329);
+        Assert.Equal(pastTheTable, AmountDisplay.Shown("", pastTheTable, null));
+    }
+
+    [Fact]
     public void Every_readout_price_and_award_label_follows_the_chosen_notation_and_back()
     {
         using var g = new GameFixture();

@@ -31,6 +31,36 @@ public class DecimalDigitsTests
         }
     }
 
+    [Fact]
+    public void A_tally_summed_in_place_matches_big_integer_sums_as_it_outgrows_its_buffer()
+    {
+        var random = new Random(11);
+        var tally = new DigitTally();
+        var expected = BigInteger.Zero;
+        for (int i = 0; i < 120; i++)
+        {
+            // Mostly carries into new leading digits, now and then a far longer amount that makes the buffer grow.
+            var amount = i % 40 == 39 ? RandomAmount(random, random.Next(200, 1400)) : RandomAmount(random, random.Next(1, 70));
+            tally.Add(amount);
+            expected += BigInteger.Parse(amount, CultureInfo.InvariantCulture);
+            Assert.Equal(expected.ToString(CultureInfo.InvariantCulture), tally.ToString());
+        }
+        tally.Set("999");
+        tally.Add("1");
+        Assert.Equal("1000", tally.ToString());
+        tally.Clear();
+        Assert.True(tally.IsZero);
+        Assert.Equal("0", tally.Digits.ToString());
+    }
+
+    [Theory]
+    [InlineData("0", "0", 0)]
+    [InlineData("999", "1000", -1)]
+    [InlineData("1000", "999", 1)]
+    [InlineData("12345", "12354", -1)]
+    [InlineData("70001", "70001", 0)]
+    public void Plain_amounts_order_by_value(string a, string b, int sign) => Assert.Equal(sign, Math.Sign(DecimalDigits.Compare(a, b)));
+
     [Theory]
     [InlineData("0", true)]
     [InlineData("1329", true)]
