@@ -13,8 +13,14 @@ namespace Brindlecot.Desktop;
 /// </summary>
 public sealed class BootCover
 {
+    // The cover's pictures join on its second frame: painting them is most of a first frame's work on a software
+    // renderer, and the backdrop, the title and the bar need not wait for them.
+    private static readonly string[] Pictures = ["Paw", "TitleGlow", "PuppyShadow", "Puppy"];
+
     private readonly LoadingCooltimer timer;
+    private readonly List<GameObject> heldBack = [];
     private long shownSince;
+    private int framesShown;
 
     public BootCover(int languageCode)
     {
@@ -28,6 +34,8 @@ public sealed class BootCover
         };
         Scene = new Scene("LoadingCover", services);
         timer = LoadingCoverBuilder.BuildAlone(Scene, languageCode, SettingsLoader.Load<ShellSettings>("shell").coolTime);
+        foreach (var name in Pictures) heldBack.AddRange(Scene.FindAllNamed(name));
+        foreach (var picture in heldBack) picture.SetActive(false);
     }
 
     /// <summary>The scene that never runs; the window draws it.</summary>
@@ -40,6 +48,8 @@ public sealed class BootCover
     public void Advance()
     {
         if (shownSince == 0) shownSince = Stopwatch.GetTimestamp();
+        if (framesShown++ == 1)
+            foreach (var picture in heldBack) picture.SetActive(true);
         timer.AlreadyShown(Seconds);
     }
 

@@ -44,20 +44,23 @@ public sealed class Launch
 
     /// <summary>
     /// Shows the loading cover on its own, frame after frame, from when the store has opened (it knows the player's
-    /// language) until the scene is built, so the first frame does not wait for the scene. Null when the scene came first.
+    /// language) until the scene is built, so the first frame does not wait for the scene; at least one frame even when
+    /// the scene is ready, since the cover's first frame is far quicker to draw than the scene's. Null when the language
+    /// could not be read.
     /// </summary>
     private static BootCover? ShowCoverWhileBuilding(GameWindow window, Task<GameHost> building, Task<int> startLanguage, StartMilestones? milestones)
     {
         Task.WaitAny(startLanguage, building);
-        if (building.IsCompleted || !startLanguage.IsCompletedSuccessfully) return null;
+        if (!startLanguage.IsCompletedSuccessfully) return null;
         var boot = new BootCover(startLanguage.Result);
-        while (!building.IsCompleted && !window.ShouldClose)
+        do
         {
             boot.Advance();
             window.PresentAlone(boot.Scene);
             milestones?.FirstFrameShown();
             window.UseFullFont();
         }
+        while (!building.IsCompleted && !window.ShouldClose);
         return boot;
     }
 
