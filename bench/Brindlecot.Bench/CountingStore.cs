@@ -14,6 +14,8 @@ public sealed class CountingStore(IKeyValueStore inner) : IKeyValueStore
     public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
     public void SetInt(string key, int value) { Writes++; inner.SetInt(key, value); }
     public void SetString(string key, string value) { Writes++; inner.SetString(key, value); }
+    public void SetText(string key, ReadOnlySpan<char> value) { Writes++; inner.SetText(key, value); }
+    public bool TryGetText(string key, out ReadOnlySpan<char> value) => inner.TryGetText(key, out value);
     public void DeleteKey(string key) { Writes++; inner.DeleteKey(key); }
     public IDisposable Batch() => inner.Batch();
     public IReadOnlyList<KeyValuePair<string, StoreValue>> Entries() => inner.Entries();

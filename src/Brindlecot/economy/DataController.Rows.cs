@@ -87,7 +87,20 @@ public sealed partial class DataController
 
     public void SaveLvPassInfo(LvPassInfo row) => Store.SetInt(PassKey(row), row.isPurchased ? 1 : 0);
 
-    private string RowKey(string name, string suffix) => name + key + suffix;
+    // Joined once per row and suffix (a tap saves the level row's progress), again only after the prefix changed.
+    private readonly Dictionary<(string Name, string Suffix), string> rowKeys = [];
+    private string rowKeysPrefix = "";
+
+    private string RowKey(string name, string suffix)
+    {
+        if (!ReferenceEquals(rowKeysPrefix, key))
+        {
+            rowKeys.Clear();
+            rowKeysPrefix = key;
+        }
+        if (!rowKeys.TryGetValue((name, suffix), out var joined)) rowKeys[(name, suffix)] = joined = name + key + suffix;
+        return joined;
+    }
 
     private string PassKey(LvPassInfo row) => gameObject.Name + row.itemName + "_isPurchased";
 

@@ -27,7 +27,9 @@ public sealed partial class DataController : Component
     internal const int MaxAmountDigits = 20000;
 
     private readonly AmountCache amounts = new();
-    private readonly IncomeMemo tapIncome = new(), secIncome = new();
+    private readonly IncomeMemo tapIncome = new(), secIncome = new(), secBase = new();
+    private readonly DigitTally goldSum = new();
+    private char[] digitsScratch = new char[64];
     private readonly HashSet<string> reportedBadKeys = [];
 
     public static DataController? instance => SceneInstance<DataController>.Current;
@@ -108,11 +110,18 @@ public sealed partial class DataController : Component
     /// <summary>The income of one second: s + (s ÷ 100) × care percent, s being the base plus what was bought.</summary>
     public BigInteger GetGoldSecClick()
     {
-        BigInteger bought = goldSecClickUpgrade, start = goldSecClick;
+        var s = GoldSecBase();
         int carePercent = TotalSecPercent_non;
-        if (secIncome.TryGet(start, bought, carePercent, 0, out var known)) return known;
-        var s = start + bought;
-        return secIncome.Put(start, bought, carePercent, 0, s + s / 100 * carePercent);
+        if (secIncome.TryGet(s, BigInteger.Zero, carePercent, 0, out var known)) return known;
+        return secIncome.Put(s, BigInteger.Zero, carePercent, 0, s + s / 100 * carePercent);
+    }
+
+    /// <summary>The per-second income before the care percent: the base plus what was bought.</summary>
+    public BigInteger GoldSecBase()
+    {
+        BigInteger start = goldSecClick, bought = goldSecClickUpgrade;
+        if (secBase.TryGet(start, bought, 0, 0, out var known)) return known;
+        return secBase.Put(start, bought, 0, 0, start + bought);
     }
 
     /// <summary>Loads the idle scene afresh.</summary>
@@ -144,7 +153,7 @@ public sealed partial class DataController : Component
     internal BigInteger ReadAmount(string storeKey, BigInteger missing)
     {
         if (!Store.HasKey(storeKey)) return missing;
-        var text = Store.GetString(storeKey, "");
+        if (!Store.TryGetText(storeKey, out var text)) text = "";
         if (amounts.TryGet(storeKey, text, out var cached)) return cached;
         if (!IsAmountText(text) || !BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value))
         {
@@ -157,9 +166,19 @@ public sealed partial class DataController : Component
 
     internal void WriteAmount(string storeKey, BigInteger value)
     {
-        var text = value.ToString(CultureInfo.InvariantCulture);
-        Store.SetString(storeKey, text);
-        amounts.Put(storeKey, Store.GetString(storeKey, text), value);
+        // Written from a buffer of ours, so a store that keeps texts as characters makes no string for it.
+        int most = (int)(value.GetBitLength() * 0.30103) + 3;
+        if (digitsScratch.Length < most) digitsScratch = new char[Math.Max(most, digitsScratch.Length * 2)];
+        if (!value.TryFormat(digitsScratch, out int written, default, CultureInfo.InvariantCulture))
+        {
+            var text = value.ToString(CultureInfo.InvariantCulture);
+            Store.SetString(storeKey, text);
+            amounts.Put(storeKey, text, value);
+            return;
+        }
+        var digits = digitsScratch.AsSpan(0, written);
+        Store.SetText(storeKey, digits);
+        amounts.Put(storeKey, digits, value);
     }
 
     /// <summary>
@@ -169,16 +188,16 @@ public sealed partial class DataController : Component
     public void AddGold(BigInteger amount, string? digits = null)
     {
         var balance = gold;
-        var text = Store.GetString(goldKey, "");
-        if (digits == null || amount.Sign < 0 || !amounts.TryGet(goldKey, text, out var cached) || cached != balance
-            || !DecimalDigits.IsPlain(text) || !DecimalDigits.IsPlain(digits))
+        if (digits == null || amount.Sign < 0 || !Store.TryGetText(goldKey, out var text) || !amounts.TryGet(goldKey, text, out var cached)
+            || cached != balance || !DecimalDigits.IsPlain(text) || !DecimalDigits.IsPlain(digits))
         {
             gold = balance + amount;
             return;
         }
-        var sum = DecimalDigits.Add(text, digits);
-        Store.SetString(goldKey, sum);
-        amounts.Put(goldKey, Store.GetString(goldKey, sum), balance + amount);
+        goldSum.Set(text);
+        goldSum.Add(digits);
+        Store.SetText(goldKey, goldSum.Digits);
+        amounts.Put(goldKey, goldSum.Digits, balance + amount);
     }
 
     internal BigInteger ReadRowAmount(string storeKey, string startText)
@@ -188,7 +207,7 @@ public sealed partial class DataController : Component
     }
 
     /// <summary>Plain decimal digits, no sign, of a length the game can reach; anything else is not an amount.</summary>
-    internal static bool IsAmountText(string text)
+    internal static bool IsAmountText(ReadOnlySpan<char> text)
     {
         if (text.Length == 0 || text.Length > MaxAmountDigits) return false;
         foreach (var c in text) if (!char.IsAsciiDigit(c)) return false;
@@ -213,5 +232,5 @@ public sealed partial class DataController : Component
         return held;
     }
 
-    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "…";
+    private static string Shorten(ReadOnlySpan<char> text) => text.Length <= 40 ? text.ToString() : string.Concat(text[..40], "…");
 }

@@ -7,7 +7,7 @@ namespace Brindlecot.Economy;
 public static class DecimalDigits
 {
     /// <summary>Whether the text is a plain amount as the store keeps it: digits only, no sign, no leading zero.</summary>
-    public static bool IsPlain(string text)
+    public static bool IsPlain(ReadOnlySpan<char> text)
     {
         if (text.Length == 0 || (text[0] == '0' && text.Length > 1)) return false;
         foreach (var c in text)

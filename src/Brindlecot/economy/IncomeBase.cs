@@ -6,7 +6,7 @@ namespace Brindlecot.Economy;
 public readonly record struct IncomeBase(BigInteger TapBase, int TapPercent, BigInteger SecondBase, int SecondPercent)
 {
     public static IncomeBase Read(DataController data) =>
-        new(data.goldTapClick, data.TotalTapPercent_non + data.TotalTapPercent_collect, data.goldSecClick + data.goldSecClickUpgrade, data.TotalSecPercent_non);
+        new(data.goldTapClick, data.TotalTapPercent_non + data.TotalTapPercent_collect, data.GoldSecBase(), data.TotalSecPercent_non);
 
     /// <summary>The income of one tap, as the store computes it (<see cref="DataController.GetGoldTapClick"/>).</summary>
     public BigInteger Tap => TapBase + TapBase / 100 * TapPercent;

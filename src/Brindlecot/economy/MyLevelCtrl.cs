@@ -35,6 +35,9 @@ public sealed class MyLevelCtrl : Component
     private const string OfferOwner = nameof(MyLevelCtrl);
 
     private DataController Data => DataController.Instance;
+    // The level's caption as last made: a tap redraws the bar, and the caption only when the level changed.
+    private int shownLevel;
+    private string? levelLine;
 
     protected internal override void Awake() => SceneInstance<MyLevelCtrl>.Publish(this);
 
@@ -79,7 +82,12 @@ public sealed class MyLevelCtrl : Component
 
     public void UpdateUI()
     {
-        if (levelText != null) levelText.Text = "Lv" + level.ToString(CultureInfo.InvariantCulture);
+        if (levelText != null && (level != shownLevel || levelLine == null))
+        {
+            shownLevel = level;
+            levelLine = "Lv" + level.ToString(CultureInfo.InvariantCulture);
+        }
+        if (levelText != null) levelText.Text = levelLine!;
         if (slider == null) return;
         slider.MinValue = 0f;
         slider.MaxValue = 100f;

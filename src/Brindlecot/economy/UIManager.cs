@@ -53,13 +53,22 @@ public sealed class UIManager : Component
             return;
         }
         (shownChanges, shownTap, shownSec, shownNotation, shownData) = (changes, tap, sec, AmountDisplay.Version, data);
-        string goldText = store.GetString(data.GoldKey, Missing);
         string tapBase = store.GetString(data.GoldTapClickKey, Missing);
         string secBase = store.GetString(data.GoldSecClickKey, Missing);
         string secBought = store.GetString(data.GoldSecClickUpgradeKey, Missing);
         int tapPercent = data.TotalTapPercent_non, collectPercent = data.TotalTapPercent_collect, careBonus = data.TotalSecPercent_non;
 
-        Write(goldDisplayer, gold.Text(new ReadoutInputs(goldText), (data, goldText, goldDisplayer?.Text), static x => Balance(x.data, x.goldText, x.Item3)));
+        // The balance from its stored digits when they are plain (so a 1,329-digit balance is neither parsed nor turned
+        // into text again), as the text shown already when a tap did not change its short form.
+        if (store.TryGetText(data.GoldKey, out var goldDigits) && DecimalDigits.IsPlain(goldDigits) && goldDigits.Length <= DataController.MaxAmountDigits)
+        {
+            Write(goldDisplayer, AmountDisplay.Shown("", goldDigits, goldDisplayer?.Text));
+        }
+        else
+        {
+            string goldText = store.GetString(data.GoldKey, Missing);
+            Write(goldDisplayer, gold.Text(new ReadoutInputs(goldText), data, static d => Money(d.gold)));
+        }
         Write(goldTapDisplayer, tapIncome.Text(new ReadoutInputs(tapBase, null, tapPercent, collectPercent, tap), (data, tap),
             static x => Money(x.data.GetGoldTapClick()) + " / " + x.tap));
         Write(goldSecDisplayer, secIncome.Text(new ReadoutInputs(secBase, secBought, careBonus, 0, sec), (data, sec),
@@ -86,13 +95,6 @@ public sealed class UIManager : Component
         var ratio = data.GetGoldTapClick() * 100 / data.GetGoldSecClick();
         if (TestPercentText != null) TestPercentText.Text = TestPercentLabel + ratio.ToString(CultureInfo.InvariantCulture) + "%";
     }
-
-    /// <summary>
-    /// The balance from its stored digits when they are plain (its own text, so a 1,329-digit balance is not turned into
-    /// text again), as the text shown already when a tap did not change its short form.
-    /// </summary>
-    private static string Balance(DataController data, string stored, string? shown) =>
-        DecimalDigits.IsPlain(stored) && stored.Length <= DataController.MaxAmountDigits ? AmountDisplay.Shown("", stored, shown) : Money(data.gold);
 
     private static string Money(System.Numerics.BigInteger amount) =>
         AmountDisplay.Format(amount.ToString(CultureInfo.InvariantCulture));

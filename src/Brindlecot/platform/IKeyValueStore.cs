@@ -11,6 +11,25 @@ public interface IKeyValueStore : IDisposable
     string GetString(string key, string defaultValue = "");
     void SetInt(string key, int value);
     void SetString(string key, string value);
+
+    /// <summary>Writes a text given as characters: the same as <see cref="SetString"/>, but a store may keep it without making a string.</summary>
+    void SetText(string key, ReadOnlySpan<char> value) => SetString(key, new string(value));
+
+    /// <summary>
+    /// The text under the key as characters, valid until the next write; false when the key is missing or holds an
+    /// integer. A store that kept the text as characters makes no string for it.
+    /// </summary>
+    bool TryGetText(string key, out ReadOnlySpan<char> value)
+    {
+        value = default;
+        if (!HasKey(key)) return false;
+        var text = GetString(key, NotText);
+        if (ReferenceEquals(text, NotText)) return false;
+        value = text;
+        return true;
+    }
+
+    private static readonly string NotText = new('\0', 1);
     void DeleteKey(string key);
 
     /// <summary>Every entry, ordered by key.</summary>

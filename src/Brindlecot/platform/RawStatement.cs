@@ -24,7 +24,9 @@ public sealed class RawStatement : IDisposable
     // A binding that failed is reported by the next run, where a command's would be.
     private int bindFailure = raw.SQLITE_OK;
 
-    public void BindText(int index, string value) => Bound(raw.sqlite3_bind_text16(statement, index, value.AsSpan()));
+    public void BindText(int index, string value) => BindText(index, value.AsSpan());
+
+    public void BindText(int index, ReadOnlySpan<char> value) => Bound(raw.sqlite3_bind_text16(statement, index, value));
 
     public void BindInt(int index, long value) => Bound(raw.sqlite3_bind_int64(statement, index, value));
 

@@ -39,12 +39,14 @@ public sealed partial class SqliteKeyValueStore
         checkpoint = Prepare("PRAGMA wal_checkpoint(PASSIVE)");
     }
 
+    /// <summary>Whether a write may have to wait for a checkpoint (else <see cref="Postponed"/> is false at once).</summary>
+    // The common case, without the lock: no checkpoint, no batch waiting for one, nothing left over from one.
+    private bool MayPostpone => (depth == 0 || batchPostponed) && (checkpointing || batchPostponed || pending.Count > 0);
+
     /// <summary>Keeps the write for after the running checkpoint; true when it was kept. Called on the game's thread.</summary>
     private bool Postponed(string key, StoreValue? value)
     {
-        if (depth > 0 && !batchPostponed) return false;
-        // The common case, without the lock: no checkpoint, no batch waiting for one, nothing left over from one.
-        if (!checkpointing && !batchPostponed && pending.Count == 0) return false;
+        if (!MayPostpone) return false;
         lock (pendingGate)
         {
             if (batchPostponed || checkpointing)

@@ -152,6 +152,23 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         else Failed(key);
     }
 
+    protected override void PersistText(string key, ReadOnlySpan<char> value)
+    {
+        // Kept for after a running checkpoint as a string of its own: the characters change with the key's next write.
+        if (MayPostpone && Postponed(key, StoreValue.OfText(new string(value)))) return;
+        if (Deferred(key)) return;
+        bool written;
+        lock (gate)
+        {
+            upsert.BindText(1, key);
+            upsert.BindNull(2);
+            upsert.BindText(3, value);
+            written = Run(upsert);
+        }
+        if (written) Committed();
+        else Failed(key);
+    }
+
     protected override void Remove(string key)
     {
         if (Postponed(key, null) || Deferred(key)) return;
@@ -220,7 +237,7 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
         else
         {
             upsert.BindNull(2);
-            upsert.BindText(3, value.Text ?? "");
+            upsert.BindText(3, TextOf(key, value));
         }
     }
 

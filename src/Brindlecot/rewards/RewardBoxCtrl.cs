@@ -21,7 +21,18 @@ public sealed class RewardBoxCtrl : Component
 
     public static RewardBoxCtrl? instance => SceneInstance<RewardBoxCtrl>.Current;
 
-    public string key { get; set; } = "";
+    /// <summary>The store prefix; the count's key is joined once here, so a tap builds no string.</summary>
+    public string key
+    {
+        get => prefix;
+        set
+        {
+            prefix = value;
+            currentKey = "Reward_current" + value;
+        }
+    }
+
+    private string prefix = "", currentKey = "Reward_current";
     public int max { get; set; } = 25;
     [Wired] public TextLabel? countText { get; set; }
     [Wired] public Slider? slider { get; set; }
@@ -35,8 +46,8 @@ public sealed class RewardBoxCtrl : Component
     /// <summary>Taps counted towards the next box, 0 … max − 1.</summary>
     public int current
     {
-        get => Math.Clamp(Services.Store.GetInt("Reward_current" + key, 0), 0, Math.Max(0, max - 1));
-        set => Services.Store.SetInt("Reward_current" + key, value);
+        get => Math.Clamp(Services.Store.GetInt(currentKey, 0), 0, Math.Max(0, max - 1));
+        set => Services.Store.SetInt(currentKey, value);
     }
 
     protected internal override void Awake()

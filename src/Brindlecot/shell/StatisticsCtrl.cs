@@ -45,7 +45,7 @@ public sealed class StatisticsCtrl : Component
     private float unsavedPlaySeconds;
     private float sinceBalanceCheck;
     // Hearts of the last second as decimal digits: summed digit by digit in place, they cost no parse and no allocation per tap.
-    private readonly DigitTally unsavedHearts = new();
+    private readonly DigitTally unsavedHearts = new(), heartsTotal = new();
     private readonly AmountCache amounts = new();
     private int unsavedTaps;
 
@@ -134,17 +134,18 @@ public sealed class StatisticsCtrl : Component
     {
         var data = DataController.Instance;
         var store = Services.Store;
-        // Plain stored digits are compared as they are, so a long balance is neither parsed nor turned into text again.
-        var stored = store.GetString(data.GoldKey, "");
-        var highest = store.GetString(highestKey, "0");
+        // Plain stored digits are compared and copied as they are, so a long balance is neither parsed nor made into a string.
+        if (!store.TryGetText(data.GoldKey, out var stored)) stored = "";
+        if (!store.TryGetText(highestKey, out var highest)) highest = "0";
         if (DecimalDigits.IsPlain(stored) && DecimalDigits.IsPlain(highest))
         {
-            if (DecimalDigits.Compare(stored, highest) > 0) store.SetString(highestKey, stored);
+            if (DecimalDigits.Compare(stored, highest) > 0) store.SetText(highestKey, stored);
             return;
         }
         var gold = data.gold;
         if (gold <= highestBalance) return;
-        store.SetString(highestKey, DecimalDigits.IsPlain(stored) ? stored : gold.ToString(CultureInfo.InvariantCulture));
+        if (DecimalDigits.IsPlain(stored)) store.SetText(highestKey, stored);
+        else store.SetString(highestKey, gold.ToString(CultureInfo.InvariantCulture));
     }
 
     private void SaveTaps()
@@ -158,10 +159,19 @@ public sealed class StatisticsCtrl : Component
     private void SaveHearts()
     {
         if (unsavedHearts.IsZero) return;
-        var stored = Services.Store.GetString(heartsKey, "0");
-        Services.Store.SetString(heartsKey, DecimalDigits.IsPlain(stored)
-            ? DecimalDigits.Add(stored, unsavedHearts.Digits)
-            : (heartsEarned + BigInteger.Parse(unsavedHearts.Digits, NumberStyles.None, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
+        var store = Services.Store;
+        if (!store.TryGetText(heartsKey, out var stored)) stored = "0";
+        if (DecimalDigits.IsPlain(stored))
+        {
+            // Summed in a buffer of ours and written from it: no string is made for the lifetime total.
+            heartsTotal.Set(stored);
+            heartsTotal.Add(unsavedHearts.Digits);
+            store.SetText(heartsKey, heartsTotal.Digits);
+        }
+        else
+        {
+            store.SetString(heartsKey, (heartsEarned + BigInteger.Parse(unsavedHearts.Digits, NumberStyles.None, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture));
+        }
         unsavedHearts.Clear();
     }
 
@@ -182,9 +192,9 @@ public sealed class StatisticsCtrl : Component
 
     private BigInteger ReadAmount(string storeKey)
     {
-        var text = Services.Store.GetString(storeKey, "0");
+        if (!Services.Store.TryGetText(storeKey, out var text)) text = "0";
         if (amounts.TryGet(storeKey, text, out var known)) return known;
-        var value = text.Length > 0 && text.All(char.IsAsciiDigit) ? BigInteger.Parse(text, CultureInfo.InvariantCulture) : BigInteger.Zero;
+        var value = text.Length > 0 && !text.ContainsAnyExceptInRange('0', '9') ? BigInteger.Parse(text, NumberStyles.None, CultureInfo.InvariantCulture) : BigInteger.Zero;
         amounts.Put(storeKey, text, value);
         return value;
     }

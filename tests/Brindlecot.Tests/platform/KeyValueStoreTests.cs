@@ -34,6 +34,37 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.False(again.HasKey("gone"));
     }
 
+    [Fact]
+    public void A_text_written_as_characters_reads_as_written_never_changes_a_string_read_before_and_survives_a_reopen()
+    {
+        using (var store = Open())
+        {
+            var buffer = "98765432109876543210".ToCharArray();
+            store.SetText("gold", buffer);
+            buffer[0] = '1';
+            var first = store.GetString("gold");
+            Assert.Equal("98765432109876543210", first);
+            // Longer then shorter than the buffer the key keeps: each read is exactly the last write.
+            store.SetText("gold", new string('4', 300));
+            store.SetText("gold", "55");
+            Assert.True(store.TryGetText("gold", out var digits));
+            Assert.Equal("55", digits.ToString());
+            Assert.Equal("98765432109876543210", first);
+            Assert.Contains(store.Entries(), e => e.Key == "gold" && e.Value.Text == "55");
+
+            store.SetText("kind", "12");
+            store.SetInt("kind", 3);
+            Assert.False(store.TryGetText("kind", out _));
+            Assert.Equal("dflt", store.GetString("kind", "dflt"));
+            store.SetText("plain", "1");
+            store.SetString("plain", "2");
+            store.SetText("gone", "x");
+            store.DeleteKey("gone");
+        }
+        using var again = Open();
+        Assert.Equal(("55", 3, "2", false), (again.GetString("gold"), again.GetInt("kind"), again.GetString("plain"), again.HasKey("gone")));
+    }
+
     public static TheoryData<string, byte[]> DamagedFiles => new()
     {
         { "not a database", "this is not a database, just some text"u8.ToArray() },

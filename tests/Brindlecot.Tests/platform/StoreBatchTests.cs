@@ -125,6 +125,7 @@ public sealed class StoreBatchTests
             store.SetString("big" + i, big);
             store.SetInt("n" + i, i);
         }
+        store.SetText("kept", big.AsSpan(0, 2000));
         Assert.True(store.HasUnsavedWrites);
         Assert.Equal(big, store.GetString("big19"));
         Assert.Single(g.Host.Services.Notices.Messages, m => m.Contains("could not be saved"));
@@ -134,6 +135,6 @@ public sealed class StoreBatchTests
         Assert.False(store.HasUnsavedWrites);
         Assert.Contains(g.Host.Services.Notices.Messages, m => m.Contains("saved again"));
         g.Restart();
-        Assert.Equal((big, 19, 1), (g.Store.GetString("big19"), g.Store.GetInt("n19"), g.Store.GetInt("after")));
+        Assert.Equal((big, 19, 1, big[..2000]), (g.Store.GetString("big19"), g.Store.GetInt("n19"), g.Store.GetInt("after"), g.Store.GetString("kept")));
     }
 }

@@ -60,6 +60,9 @@ public sealed class StoreCheckpointTests : IDisposable
                 store.SetString("cost", "300");
             }
             store.SetString("gold", "7");
+            // Written as characters twice: what waits for the checkpoint is the last text, not the key's reused buffer.
+            store.SetText("hearts", "123456");
+            store.SetText("hearts", "98");
             store.DeleteKey("doomed");
             Assert.Equal((2, "300", "7", false), (store.GetInt("level"), store.GetString("cost"), store.GetString("gold"), store.HasKey("doomed")));
             Assert.False(OnDisk(store).ContainsKey("level"));
@@ -69,7 +72,7 @@ public sealed class StoreCheckpointTests : IDisposable
             var disk = OnDisk(store);
             Assert.False(heldTooLong, "a write waited for the checkpoint");
             Assert.Equal(1, store.Checkpoints);
-            Assert.Equal(("2", "300", "7", false), (disk["level"], disk["cost"], disk["gold"], disk.ContainsKey("doomed")));
+            Assert.Equal(("2", "300", "7", "98", false), (disk["level"], disk["cost"], disk["gold"], disk["hearts"], disk.ContainsKey("doomed")));
         }
         finally
         {
