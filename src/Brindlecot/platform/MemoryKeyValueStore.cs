@@ -41,7 +41,8 @@ public class MemoryKeyValueStore : IKeyValueStore
 
     public void SetString(string key, string value)
     {
-        var v = StoreValue.OfText(value);
+        // A null text is stored as the empty one it becomes on disk (a null in the mirror marks a text kept as characters).
+        var v = StoreValue.OfText(value ?? "");
         Mirror[key] = v;
         Changes++;
         Persist(key, v);
