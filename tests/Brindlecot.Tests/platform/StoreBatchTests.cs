@@ -110,6 +110,33 @@ public sealed class StoreBatchTests
         Assert.Equal((1, "2"), (g.Store.GetInt("a"), g.Store.GetString("b")));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_batch_stores_each_key_as_it_was_left_however_often_it_was_written_or_deleted_on_the_way(int otherKeys, bool deletes)
+    {
+        using var g = new GameFixture();
+        var store = g.Store;
+        store.SetString("doomed", "old");
+        using (store.Batch())
+        {
+            store.SetText("gold", "100");
+            for (int i = 0; i < otherKeys; i++) store.SetInt("k" + i, i);
+            store.SetText("gold", "250");
+            store.SetInt("k0", 40);
+            if (deletes)
+            {
+                store.DeleteKey("doomed");
+                store.SetString("born", "x");
+                store.DeleteKey("born");
+                store.SetString("born", "y");
+            }
+        }
+        g.Restart();
+        Assert.Equal(("250", 40, otherKeys - 1, !deletes, deletes ? "y" : "-"),
+            (g.Store.GetString("gold"), g.Store.GetInt("k0"), g.Store.GetInt("k" + (otherKeys - 1)), g.Store.HasKey("doomed"), g.Store.GetString("born", "-")));
+    }
+
     [Fact]
     public void When_the_disk_is_full_play_goes_on_the_player_is_told_once_and_the_next_write_that_succeeds_catches_up()
     {
