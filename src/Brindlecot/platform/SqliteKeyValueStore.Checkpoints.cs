@@ -18,7 +18,7 @@ public sealed partial class SqliteKeyValueStore
     private readonly Dictionary<string, StoreValue?> pending = new(StringComparer.Ordinal);
     private readonly object pendingGate = new();
     private SqliteCommand checkpoint = null!;
-    private Task? checkpointRun;
+    private StoreWorker? checkpointWorker;
     // Set only by the game's thread (which alone starts checkpoints), cleared by the worker: false read here is exact.
     private volatile bool checkpointing;
     private bool batchPostponed;
@@ -37,6 +37,7 @@ public sealed partial class SqliteKeyValueStore
     {
         StoreFiles.Exec(connection, "PRAGMA wal_autocheckpoint = 0");
         checkpoint = Prepare("PRAGMA wal_checkpoint(PASSIVE)");
+        checkpointWorker = new StoreWorker(RunCheckpoint, "store checkpoints");
     }
 
     /// <summary>Whether a write may have to wait for a checkpoint (else <see cref="Postponed"/> is false at once).</summary>
@@ -100,7 +101,7 @@ public sealed partial class SqliteKeyValueStore
             checkpointing = true;
         }
         CheckpointsBegun++;
-        checkpointRun = Task.Run(RunCheckpoint);
+        checkpointWorker!.Run();
     }
 
     private void RunCheckpoint()
@@ -198,7 +199,7 @@ public sealed partial class SqliteKeyValueStore
     /// <summary>Waits for a running checkpoint and commits what was kept for after it: what a dump or a quit must see on disk.</summary>
     public void Settle()
     {
-        checkpointRun?.GetAwaiter().GetResult();
+        checkpointWorker?.Wait();
         if (depth > 0) return;
         lock (pendingGate) TakeOverPending();
         if (unsaved.Count > 0) CatchUp();

@@ -288,6 +288,8 @@ public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
     public override void Dispose()
     {
         Settle();
+        checkpointWorker?.Dispose();
+        checkpointWorker = null;
         lock (gate)
         {
             if (unsaved.Count > 0) CatchUp();
