@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Brindlecot.Desktop.Art;
 using Raylib_cs;
 
@@ -12,9 +11,8 @@ namespace Brindlecot.Desktop.Rendering;
 /// pixels are kept, so the copy is exactly what drawing them would give. A background seen for the first time is
 /// drawn as before and kept between frames (see <see cref="Prepare"/>).
 /// </summary>
-internal sealed partial class BackgroundBlits : IDisposable
+internal sealed class BackgroundBlits : IDisposable
 {
-    private const int GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40, GlColorBufferBit = 0x4000;
     // The café and the puzzle each have one backdrop; a third one pushes out the one used least recently.
     private const int Kept = 2;
 
@@ -28,7 +26,7 @@ internal sealed partial class BackgroundBlits : IDisposable
 
     /// <summary>Copies the kept picture of sprite <paramref name="name"/> over <paramref name="rect"/> (canvas units), leaving out
     /// what <paramref name="occlusion"/> hides; false when there is none yet (it is made before the next frame) or it cannot be kept.</summary>
-    public bool TryDraw(string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
+    public bool TryDraw(DrawList draw, string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
     {
         if (unsupported || sprite.IsNineSlice || !TryKey(name, sprite, rect, tint, box, out var key)) return false;
         var entry = Find(key);
@@ -40,22 +38,17 @@ internal sealed partial class BackgroundBlits : IDisposable
             return false;
         }
         entry.LastUsed = frame;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(GlReadFramebuffer, entry.Target.Id);
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-        int screenHeight = Raylib.GetScreenHeight();
         if (!occlusion.Any)
         {
-            Blit(key, new PixelRect(0, 0, key.Place.Width, key.Place.Height), screenHeight);
+            Blit(draw, entry, new PixelRect(0, 0, key.Place.Width, key.Place.Height));
         }
         else
         {
             occlusion.Uncovered(rect, parts);
             // Rounded outwards: a row shared with a covered part is drawn over by what covers it.
             foreach (var part in parts)
-                if (key.Place.Touched(part, box) is { } pixels) Blit(key, pixels, screenHeight);
+                if (key.Place.Touched(part, box) is { } pixels) Blit(draw, entry, pixels);
         }
-        Rlgl.BindFramebuffer(GlFramebuffer, 0);
         return true;
     }
 
@@ -83,6 +76,7 @@ internal sealed partial class BackgroundBlits : IDisposable
         Raylib.EndTextureMode();
         entry.Key = wanted;
         entry.LastUsed = frame;
+        entry.Version = PictureAtlas.NextVersion();
     }
 
     public void Dispose()
@@ -142,17 +136,11 @@ internal sealed partial class BackgroundBlits : IDisposable
     }
 
     /// <summary>Copies a part of the kept picture (pixels from its top-left) to the same place in the window.</summary>
-    private static void Blit(in Key key, PixelRect part, int screenHeight)
+    private static void Blit(DrawList draw, Entry entry, PixelRect part)
     {
-        // The target and the window both keep their top row last (GL counts rows from the bottom).
-        int srcY = key.Place.Height - part.Y - part.Height;
-        int dstX = key.Place.X + part.X, dstY = screenHeight - (key.Place.Y + part.Y) - part.Height;
-        BlitFramebuffer(part.X, srcY, part.X + part.Width, srcY + part.Height, dstX, dstY, dstX + part.Width, dstY + part.Height, GlColorBufferBit);
+        var place = entry.Key.Place;
+        draw.Blit(entry.Target.Id, part, place.Height, new PixelRect(place.X + part.X, place.Y + part.Y, part.Width, part.Height), entry.Version);
     }
-
-    // Raylib-cs binds rlBlitFramebuffer without its arguments; raylib hands them to glBlitFramebuffer as corners.
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
     // The name as well as the texture: a freed texture's number may come back for another sprite.
     private readonly record struct Key(string Name, uint TextureId, Rectangle Source, Color Tint, PixelRect Place);
@@ -162,5 +150,6 @@ internal sealed partial class BackgroundBlits : IDisposable
         public RenderTexture2D Target;
         public Key Key;
         public int LastUsed;
+        public int Version;
     }
 }

@@ -31,10 +31,10 @@ internal sealed class BackgroundOcclusion
     }
 
     /// <summary>Draws an opaque picture only in the rows no opaque object covers.</summary>
-    public void DrawUncovered(ArtSprite sprite, Rectangle rect, Color tint)
+    public void DrawUncovered(DrawList draw, ArtSprite sprite, Rectangle rect, Color tint)
     {
         Uncovered(rect, parts);
-        foreach (var p in parts) DrawPart(sprite, rect, p.X, p.Y, p.Width, p.Height, tint);
+        foreach (var p in parts) DrawPart(draw, sprite, rect, p.X, p.Y, p.Width, p.Height, tint);
     }
 
     /// <summary>The parts of <paramref name="rect"/> that no opaque object covers, into <paramref name="result"/> (emptied first).</summary>
@@ -66,11 +66,11 @@ internal sealed class BackgroundOcclusion
         }
     }
 
-    private static void DrawPart(ArtSprite sprite, Rectangle whole, float x, float y, float w, float h, Color tint)
+    private static void DrawPart(DrawList draw, ArtSprite sprite, Rectangle whole, float x, float y, float w, float h, Color tint)
     {
         var src = sprite.Source;
         float fx = (x - whole.X) / whole.Width, fy = (y - whole.Y) / whole.Height;
         var part = new Rectangle(src.X + src.Width * fx, src.Y + src.Height * fy, src.Width * w / whole.Width, src.Height * h / whole.Height);
-        Raylib.DrawTexturePro(sprite.Texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, tint);
+        draw.Texture(sprite.Texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, tint);
     }
 }

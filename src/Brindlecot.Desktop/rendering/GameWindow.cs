@@ -5,12 +5,14 @@ using Brindlecot.Desktop.Platform;
 using Brindlecot.Hosting;
 using Brindlecot.Platform;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
 /// The native window: letterboxes the canvas, draws the scene each frame, toggles fullscreen on F11,
-/// turns focus and minimising into the game's pause and resume, and saves screenshots.
+/// turns focus and minimising into the game's pause and resume, and saves screenshots. The picture is kept between
+/// frames and only what changed is drawn again (<see cref="KeepsFrames"/>; <c>BRINDLECOT_FRAMES=full</c> draws every frame whole).
 /// </summary>
 public sealed class GameWindow : IScreenCapture, IDisposable
 {
@@ -19,6 +21,9 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private readonly ArtLibrary art;
     private readonly FontBook fonts;
     private readonly SceneRenderer renderer;
+    private readonly DrawList draw = new();
+    private readonly KeptFrame kept;
+    private double paintSeen;
     private GameHost? host;
     private readonly Action<string> warn;
     private Task<PreparedFont>? fullFont;
@@ -47,8 +52,17 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         fonts.UseDisplay(display.GetAwaiter().GetResult());
         trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
-        renderer = new SceneRenderer(art, new TextPainter(fonts, atlas), atlas);
+        renderer = new SceneRenderer(art, new TextPainter(fonts, atlas, draw), atlas, draw);
+        kept = new KeptFrame(draw);
     }
+
+    public const string FramesVariable = "BRINDLECOT_FRAMES";
+
+    /// <summary>Whether frames are drawn into the kept picture (only what changed) rather than whole onto the window.</summary>
+    public bool KeepsFrames { get; set; } = Environment.GetEnvironmentVariable(FramesVariable) != "full";
+
+    /// <summary>Window pixels drawn again in the last kept frame (overlaps twice) and in how many passes.</summary>
+    public (long Pixels, int Passes) LastRepaint => (kept.PaintedPixels, kept.Passes);
 
     public ArtLibrary Art => art;
 
@@ -66,6 +80,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         if (fullFont == null) return;
         fonts.Replace(fullFont.GetAwaiter().GetResult(), warn);
         fullFont = null;
+        kept.Invalidate();
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -85,27 +100,37 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Present()
     {
-        if (host != null) renderer.UpdateCaches(host.Scene, Box);
-        Raylib.BeginDrawing();
-        DrawFrame();
-        Raylib.EndDrawing();
+        var scene = host?.Scene;
+        if (scene != null) renderer.UpdateCaches(scene, Box);
+        PresentFrame(scene, null);
     }
 
+    /// <summary>Draws once more and saves the frame as the player sees it, read back before it is shown.</summary>
     public void SaveScreenshot(string path)
     {
-        // Draw once more and read the picture back before it is shown, so it is the frame just drawn.
-        if (host != null) renderer.UpdateCaches(host.Scene, Box);
-        Raylib.BeginDrawing();
-        DrawFrame();
-        Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        var scene = host?.Scene;
+        if (scene != null) renderer.UpdateCaches(scene, Box);
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        bool ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        if (!PresentFrame(scene, full)) throw new ScriptFailure($"cannot write screenshot '{path}'");
+    }
+
+    /// <summary>The kept picture as the last frame left it, top row first (the caller unloads it).</summary>
+    public Image CaptureKeptFrame() => kept.Read();
+
+    /// <summary>The last frame drawn whole into a picture like the kept one, for comparing with it (the caller unloads it).</summary>
+    public Image CaptureKeptWholeRedraw() => kept.ReadWholeRedraw();
+
+    /// <summary>Draws the scene as it stands whole onto the window, without updating any kept picture, and reads it back.</summary>
+    public Image CaptureFullRedraw()
+    {
+        Raylib.BeginDrawing();
+        DrawFrame(host?.Scene);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
-        if (!ok) throw new ScriptFailure($"cannot write screenshot '{path}'");
+        return image;
     }
 
     private Letterbox Box => Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -114,26 +139,63 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     public void PresentAlone(Scene scene)
     {
         renderer.UpdateCaches(scene, Box);
-        Raylib.BeginDrawing();
-        DrawFrame(scene);
-        Raylib.EndDrawing();
+        PresentFrame(scene, null);
     }
 
-    private void DrawFrame() => DrawFrame(host?.Scene);
+    /// <summary>Draws the frame and shows it; with <paramref name="screenshot"/>, saves it there first (false if that fails).</summary>
+    private bool PresentFrame(Scene? scene, string? screenshot)
+    {
+        if (KeepsFrames) DrawKept(scene);
+        Raylib.BeginDrawing();
+        if (KeepsFrames) kept.Show();
+        else DrawFrame(scene);
+        bool ok = true;
+        if (screenshot != null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            ok = Raylib.ExportImage(image, screenshot);
+            Raylib.UnloadImage(image);
+        }
+        Raylib.EndDrawing();
+        return ok;
+    }
+
+    /// <summary>Records the frame and draws what changed since the last one into the kept picture.</summary>
+    private void DrawKept(Scene? scene)
+    {
+        var box = Box;
+        kept.BeginRecording(scene, box);
+        if (scene != null) DrawCanvas(scene, box);
+        // A sprite painted since the last frame may have taken the texture of one drawn then.
+        if (art.PaintMilliseconds != paintSeen)
+        {
+            paintSeen = art.PaintMilliseconds;
+            kept.Invalidate();
+        }
+        kept.EndRecording(Backdrop);
+    }
 
     private void DrawFrame(Scene? scene)
     {
         var box = Box;
         // The canvas paints every pixel it covers, so only the bars around it need clearing.
-        if (scene == null || box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f) Raylib.ClearBackground(Backdrop);
+        if (scene == null || HasBars(box)) Raylib.ClearBackground(Backdrop);
         if (scene == null) return;
         Raylib.BeginMode2D(box.Camera);
-        bool bars = box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f;
-        if (bars) Raylib.BeginScissorMode((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
-        renderer.Draw(scene, box);
-        if (bars) Raylib.EndScissorMode();
+        DrawCanvas(scene, box);
         Raylib.EndMode2D();
     }
+
+    private void DrawCanvas(Scene scene, Letterbox box)
+    {
+        bool bars = HasBars(box);
+        if (bars) draw.Scissor((int)box.Offset.X, (int)box.Offset.Y, (int)(CanvasWidth * box.Scale), (int)(CanvasHeight * box.Scale));
+        renderer.Draw(scene, box);
+        if (bars) draw.EndScissor();
+    }
+
+    private static bool HasBars(Letterbox box) => box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f;
 
     private const float CanvasWidth = Brindlecot.Platform.CanvasSize.Width;
     private const float CanvasHeight = Brindlecot.Platform.CanvasSize.Height;
@@ -141,6 +203,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     public void Dispose()
     {
         if (fullFont is { IsCompletedSuccessfully: true } unused) unused.Result.Dispose();
+        kept.Dispose();
         renderer.Dispose();
         fonts.Dispose();
         art.Dispose();

@@ -10,7 +10,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws one image or world sprite: nine-slices, kept aspect, the fill modes, rotation, and large opaque
 /// backgrounds without blending (only where no open panel covers them).
 /// </summary>
-internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion, BackgroundBlits backgrounds)
+internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion, BackgroundBlits backgrounds, DrawList draw)
 {
     private readonly MissingSprites missing = new(art.Knows);
 
@@ -27,7 +27,7 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         if (tint.A == 0 || rect.Width <= 0 || rect.Height <= 0) return;
         if (image.Sprite == null || !missing.Check(image.Sprite, image.gameObject) || !art.TryGetSize(image.Sprite, out float width, out float height, out bool nine))
         {
-            Raylib.DrawRectangleRec(rect, tint);
+            draw.Rectangle(rect, tint);
             return;
         }
         if (image.PreserveAspect && !nine) rect = FitAspect(rect, width / height);
@@ -35,25 +35,23 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         float density = nine ? PixelScale : PixelScale * MathF.Max(rect.Width / width, rect.Height / height);
         if (!art.TryGet(image.Sprite, density, out var sprite))
         {
-            Raylib.DrawRectangleRec(rect, tint);
+            draw.Rectangle(rect, tint);
             return;
         }
         if (image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
         {
-            if (backgrounds.TryDraw(image.Sprite, sprite, rect, tint, Box, occlusion)) return;
+            if (backgrounds.TryDraw(draw, image.Sprite, sprite, rect, tint, Box, occlusion)) return;
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            if (occlusion.Any && !sprite.IsNineSlice) occlusion.DrawUncovered(sprite, rect, tint);
-            else sprite.Draw(rect, tint);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
+            draw.Opaque(true);
+            if (occlusion.Any && !sprite.IsNineSlice) occlusion.DrawUncovered(draw, sprite, rect, tint);
+            else draw.Sprite(sprite, rect, tint);
+            draw.Opaque(false);
             return;
         }
         if (rotation != 0f && !sprite.IsNineSlice)
         {
             var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
-            Raylib.DrawTexturePro(sprite.Texture, sprite.Source, new Rectangle(centre.X, centre.Y, rect.Width, rect.Height),
+            draw.Texture(sprite.Texture, sprite.Source, new Rectangle(centre.X, centre.Y, rect.Width, rect.Height),
                 new Vector2(rect.Width / 2, rect.Height / 2), -rotation, tint);
             return;
         }
@@ -66,11 +64,11 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
                 DrawFilledVertical(sprite, rect, Math.Clamp(image.FillAmount, 0f, 1f), tint);
                 return;
             case ImageFill.Radial when image.FillAmount < 1f:
-                sprite.Draw(rect, tint);
+                draw.Sprite(sprite, rect, tint);
                 DrawRadialShade(rect, Math.Clamp(image.FillAmount, 0f, 1f), alpha);
                 return;
         }
-        sprite.Draw(rect, tint);
+        draw.Sprite(sprite, rect, tint);
     }
 
     /// <summary>A world sprite centred on its object's pivot, sized by the object in world units.</summary>
@@ -84,37 +82,37 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         var src = picture.Source;
         // Raylib mirrors a source of negative width in place: the rectangle keeps its left edge.
         if (sprite.FlipX) src = new Rectangle(src.X, src.Y, -src.Width, src.Height);
-        Raylib.DrawTexturePro(picture.Texture, src, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), -world.Rotation, tint);
+        draw.Texture(picture.Texture, src, new Rectangle(centre.X, centre.Y, w, h), new Vector2(w / 2, h / 2), -world.Rotation, tint);
     }
 
-    private static void DrawFilledHorizontal(ArtSprite sprite, Rectangle rect, float fill, Color tint)
+    private void DrawFilledHorizontal(ArtSprite sprite, Rectangle rect, float fill, Color tint)
     {
         if (fill <= 0f) return;
         if (sprite.IsNineSlice)
         {
             // A bar keeps its round ends: it grows from its minimum width instead of being cut.
             float min = MathF.Min(rect.Height, rect.Width);
-            sprite.Draw(new Rectangle(rect.X, rect.Y, MathF.Max(min * 0.999f, rect.Width * fill), rect.Height), tint);
+            draw.Sprite(sprite, new Rectangle(rect.X, rect.Y, MathF.Max(min * 0.999f, rect.Width * fill), rect.Height), tint);
             return;
         }
         var src = sprite.Source;
-        Raylib.DrawTexturePro(sprite.Texture, new Rectangle(src.X, src.Y, src.Width * fill, src.Height),
+        draw.Texture(sprite.Texture, new Rectangle(src.X, src.Y, src.Width * fill, src.Height),
             new Rectangle(rect.X, rect.Y, rect.Width * fill, rect.Height), Vector2.Zero, 0, tint);
     }
 
-    private static void DrawFilledVertical(ArtSprite sprite, Rectangle rect, float fill, Color tint)
+    private void DrawFilledVertical(ArtSprite sprite, Rectangle rect, float fill, Color tint)
     {
         var src = sprite.Source;
         var part = new Rectangle(src.X, src.Y + src.Height * (1 - fill), src.Width, src.Height * fill);
-        Raylib.DrawTexturePro(sprite.Texture, part, new Rectangle(rect.X, rect.Y + rect.Height * (1 - fill), rect.Width, rect.Height * fill), Vector2.Zero, 0, tint);
+        draw.Texture(sprite.Texture, part, new Rectangle(rect.X, rect.Y + rect.Height * (1 - fill), rect.Width, rect.Height * fill), Vector2.Zero, 0, tint);
     }
 
-    private static void DrawRadialShade(Rectangle rect, float fill, float alpha)
+    private void DrawRadialShade(Rectangle rect, float fill, float alpha)
     {
         var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
         float radius = MathF.Min(rect.Width, rect.Height) / 2f;
         float start = -90f + 360f * fill;
-        Raylib.DrawCircleSector(centre, radius, start, 270f, 48, new Color(40, 30, 30, (int)(120 * alpha)));
+        draw.CircleSector(centre, radius, start, 270f, 48, new Color(40, 30, 30, (int)(120 * alpha)));
     }
 
     private static Rectangle FitAspect(Rectangle rect, float aspect)

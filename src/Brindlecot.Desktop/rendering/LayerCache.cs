@@ -17,6 +17,8 @@ internal sealed class LayerCache
     public RenderTexture2D Own;
     public int PixelWidth, PixelHeight;
     public int Hash;
+    /// <summary>Changes each time the picture is painted.</summary>
+    public int Version;
     public bool Valid;
     public Brindlecot.Platform.RectF Bounds;
     public float Scale;

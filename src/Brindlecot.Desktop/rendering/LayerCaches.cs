@@ -9,7 +9,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// The kept pictures of subtrees marked with <see cref="RenderCache"/>: redrawn into the atlas when their
 /// fingerprint changes, blitted in one quad otherwise, and released when unused for ten seconds.
 /// </summary>
-internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
+internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas, DrawList draw)
 {
     /// <summary>Draws a subtree into the picture being made: scene, root, the root's parent frame, the clip, the target offset.</summary>
     public delegate void SubtreePainter(Scene scene, GameObject root, Transform2D parentFrame, Rectangle clip, Vector2 targetOffset);
@@ -57,8 +57,8 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
         var dest = new Rectangle(frame.Position.X + cache.Bounds.X, frame.Position.Y + cache.Bounds.Y, cache.PixelWidth / cache.Scale, cache.PixelHeight / cache.Scale);
         byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
         // Left on: the next picture from the same page joins this one's draw call; straight-alpha draws switch back.
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
+        draw.Blend(BlendMode.AlphaPremultiply);
+        draw.Texture(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a), cache.Version);
         return true;
     }
 
@@ -117,6 +117,7 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas)
         cache.Hash = hash;
         cache.Bounds = bounds;
         cache.Scale = scale;
+        cache.Version = PictureAtlas.NextVersion();
         // A sprite painted for the first time mid-picture resets the blending; draw it again next frame.
         cache.Valid = art.PaintMilliseconds == paintedBefore;
     }

@@ -18,6 +18,11 @@ public sealed class PictureAtlas : IDisposable
 
     public int Generation { get; private set; }
 
+    private static int versions;
+
+    /// <summary>A number no kept picture has had: given to a picture each time it is painted, so its blits differ from older ones.</summary>
+    internal static int NextVersion() => Interlocked.Increment(ref versions);
+
     internal bool IsCurrent(AtlasSlot slot) => slot.Generation == Generation && slot.Width > 0;
 
     internal AtlasSlot Allocate(int width, int height)

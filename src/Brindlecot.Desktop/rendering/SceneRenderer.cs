@@ -24,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LayerCaches layers;
     private readonly ImageDrawer images;
     private readonly LayerCaches.SubtreePainter paintSubtree;
+    private readonly DrawList draw;
     private Letterbox box;
     private Rectangle clip;
     private bool clipping;
@@ -32,13 +33,14 @@ public sealed class SceneRenderer : IDisposable
     private Scene? warmedScene;
     private int warmedRoots, hiddenRoot = -1;
 
-    public SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas)
+    internal SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas, DrawList draw)
     {
         this.art = art;
         this.text = text;
         this.atlas = atlas;
-        layers = new LayerCaches(art, atlas);
-        images = new ImageDrawer(art, occlusion, backgrounds);
+        this.draw = draw;
+        layers = new LayerCaches(art, atlas, draw);
+        images = new ImageDrawer(art, occlusion, backgrounds, draw);
         paintSubtree = PaintSubtree;
     }
 
@@ -113,7 +115,7 @@ public sealed class SceneRenderer : IDisposable
         {
             if (roots[i].ActiveInHierarchy) DrawRoot(scene, roots[i]);
         }
-        Raylib.EndBlendMode();
+        draw.Blend(BlendMode.Alpha);
     }
 
     /// <summary>Draws this frame's hidden layer, and the ones after it while they paint nothing new (those cost next to nothing).</summary>
@@ -203,14 +205,14 @@ public sealed class SceneRenderer : IDisposable
             switch (c)
             {
                 case Image { Enabled: true } image:
-                    if (!drawingCache) Raylib.BeginBlendMode(BlendMode.Alpha);
+                    if (!drawingCache) draw.Blend(BlendMode.Alpha);
                     images.Draw(image, UiRect(go, frame), frame.Rotation, ToColor(look?.ImageTint(image.Color) ?? image.Color, alpha), alpha, drawingCache);
                     break;
                 case TextLabel { Enabled: true } label:
                     text.Draw(label, UiRect(go, frame), frame.Scale.Y, alpha, allowPicture: !drawingCache);
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
-                    if (!drawingCache) Raylib.BeginBlendMode(BlendMode.Alpha);
+                    if (!drawingCache) draw.Blend(BlendMode.Alpha);
                     images.Draw(scene.Camera, go, sprite, world, ToColor(sprite.Color, alpha));
                     break;
             }
@@ -233,7 +235,7 @@ public sealed class SceneRenderer : IDisposable
             else
             {
                 // Outside every list no clipping is needed but the letterbox's, and none is cheapest.
-                Raylib.EndScissorMode();
+                draw.EndScissor();
                 if (!drawingCache && (box.Offset.X >= 0.5f || box.Offset.Y >= 0.5f)) Scissor(clip);
             }
             return;
@@ -254,8 +256,8 @@ public sealed class SceneRenderer : IDisposable
 
     private void Scissor(Rectangle r)
     {
-        Raylib.EndScissorMode();
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X * box.Scale + targetOffset.X), (int)MathF.Floor(r.Y * box.Scale + targetOffset.Y),
+        draw.EndScissor();
+        draw.Scissor((int)MathF.Floor(r.X * box.Scale + targetOffset.X), (int)MathF.Floor(r.Y * box.Scale + targetOffset.Y),
             (int)MathF.Ceiling(r.Width * box.Scale), (int)MathF.Ceiling(r.Height * box.Scale));
     }
 

@@ -8,7 +8,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Draws text labels: lines aligned in the label's rectangle, centred vertically, shrunk to fit its width less
 /// its padding and the outline's reach, with an optional outline. Measurements are kept per label until its text or size changes.
 /// </summary>
-public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposable
+internal sealed class TextPainter(FontBook fonts, PictureAtlas atlas, DrawList draw) : IDisposable
 {
     private const float LineHeight = 1.18f;
     private const float Spacing = 0f;
@@ -18,7 +18,7 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
 
     private readonly Dictionary<TextLabel, Layout> layouts = new(ReferenceEqualityComparer.Instance);
-    private readonly TextSprites sprites = new(atlas);
+    private readonly TextSprites sprites = new(atlas, draw);
 
     /// <summary>Window pixels per canvas unit, so kept pictures of text are as sharp as the text itself.</summary>
     public float PixelScale { get; set; } = 1f;
@@ -33,7 +33,7 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
         // A picture costs a draw call of its own, so it pays only for outlined or longer texts.
         bool worthIt = label.Outline != null || label.Text.Length >= PictureMinLength;
         if (allowPicture && worthIt && rect.Width > 0 && rect.Height > 0 && sprites.TryDraw(label, rect, scale, PixelScale, alpha)) return;
-        if (allowPicture) Raylib.BeginBlendMode(BlendMode.Alpha);
+        if (allowPicture) draw.Blend(BlendMode.Alpha);
         DrawGlyphs(label, rect, scale, alpha);
     }
 
@@ -61,9 +61,9 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
             {
                 var oc = SceneRenderer.ToColor(outline, alpha);
                 float t = MathF.Max(OutlineMinPixels, size * OutlineThickness);
-                foreach (var o in OutlineOffsets) Raylib.DrawTextEx(font, layout.Lines[i], at + o * t, size, Spacing, oc);
+                foreach (var o in OutlineOffsets) draw.Text(font, layout.Lines[i], at + o * t, size, Spacing, oc, w);
             }
-            DrawLine(font, layout.Lines[i], at, size, color);
+            DrawLine(font, layout.Lines[i], at, size, color, w);
             y += lineStep;
         }
     }
@@ -72,11 +72,11 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
     /// Draws one line; the letter units of amounts ("845.385pz") take a colour of their own, since "l" and "1" or
     /// "o" and "0" are easy to confuse.
     /// </summary>
-    private void DrawLine(Font font, string line, Vector2 at, float size, Color color)
+    private void DrawLine(Font font, string line, Vector2 at, float size, Color color, float width)
     {
         if (!AmountUnits.TryFind(line, out int start, out int length))
         {
-            Raylib.DrawTextEx(font, line, at, size, Spacing, color);
+            draw.Text(font, line, at, size, Spacing, color, width);
             return;
         }
         var unitColor = AmountUnits.ColorFor(color);
@@ -97,8 +97,9 @@ public sealed class TextPainter(FontBook fonts, PictureAtlas atlas) : IDisposabl
 
     private float Segment(Font font, string text, float x, float y, float size, Color color)
     {
-        Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), y), size, Spacing, color);
-        return x + Raylib.MeasureTextEx(font, text, size, Spacing).X + Spacing;
+        float width = Raylib.MeasureTextEx(font, text, size, Spacing).X;
+        draw.Text(font, text, new Vector2(MathF.Round(x), y), size, Spacing, color, width);
+        return x + width + Spacing;
     }
 
     /// <summary>How far an outline drawn at this pixel size reaches past the glyphs (0 without one).</summary>

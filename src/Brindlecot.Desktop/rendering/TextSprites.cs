@@ -8,7 +8,7 @@ namespace Brindlecot.Desktop.Rendering;
 /// Keeps each text label, once it has looked the same for two frames, as a small picture, so a still text costs one
 /// quad instead of one per glyph (nine with an outline). Pictures are made between frames, never while one is drawn.
 /// </summary>
-internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
+internal sealed class TextSprites(PictureAtlas atlas, DrawList draw) : IDisposable
 {
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const float MaxPixels = 600f * 300f;
@@ -33,8 +33,8 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
             var dest = new Rectangle(rect.X - e.Margin, rect.Y - e.Margin, e.PixelWidth / key.PixelScale, e.PixelHeight / key.PixelScale);
             byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
             // Left on, as for cached layers (see SceneRenderer).
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a));
+            draw.Blend(BlendMode.AlphaPremultiply);
+            draw.Texture(tex, source, dest, Vector2.Zero, 0f, new Color(a, a, a, a), e.Version);
             return true;
         }
         e.Stable = e.Seen.Equals(key) ? e.Stable + 1 : 0;
@@ -76,6 +76,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
             e.Margin = margin;
             e.Drawn = k;
             e.Ready = true;
+            e.Version = PictureAtlas.NextVersion();
         }
         foreach (var label in gone)
         {
@@ -97,7 +98,7 @@ internal sealed class TextSprites(PictureAtlas atlas) : IDisposable
         public AtlasSlot Slot;
         public int PixelWidth, PixelHeight;
         public Key Seen, Drawn;
-        public int Stable, LastUsed;
+        public int Stable, LastUsed, Version;
         public bool Ready;
         public float Margin, Scale;
         public Rectangle Rect;
