@@ -11,8 +11,9 @@ using Raylib_cs;
 namespace Brindlecot.Bench;
 
 /// <summary>
-/// Frames of the game's screens (logic and drawing) against frames of an empty Raylib window of the same size and
-/// swap settings, in alternating rounds in one window, reported as median and p99.
+/// Frames of the game's screens (logic and drawing, through the window's real present: the kept picture, redrawn where
+/// it changed, copied to the window) against frames of an empty Raylib window of the same size and swap settings, in
+/// alternating rounds in one window, reported as median and p99.
 /// </summary>
 /// <remarks>
 /// What a frame asks of the software renderer (bench/gl-counts, medians; pixels of 518,400 in the window):
@@ -82,7 +83,10 @@ public static class FrameBench
     {
         var game = new Samples();
         var empty = new Samples();
+        var whole = new Samples();
         var logic = new Samples();
+        var repainted = new Samples();
+        double windowPixels = Raylib.GetScreenWidth() * Raylib.GetScreenHeight();
         for (int round = 0; round < Rounds + 2; round++)
         {
             for (int i = 0; i < FramesPerRound; i++)
@@ -98,8 +102,20 @@ public static class FrameBench
                 logicSamples = round >= 2 ? logic : null;
                 gameFrame();
                 logicSamples = null;
-                if (round >= 2) game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+                if (round < 2) continue;
+                game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+                repainted.Add(window.LastRepaint.Pixels / windowPixels * 100);
             }
+            // A few of the same frames drawn whole, as before the picture was kept: shown for comparison, not the figure.
+            window.KeepsFrames = false;
+            for (int i = 0; i < FramesPerRound / 4; i++)
+            {
+                untimed?.Invoke();
+                long a = Stopwatch.GetTimestamp();
+                gameFrame();
+                if (round >= 2) whole.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+            }
+            window.KeepsFrames = true;
         }
         return new BenchResult(what, "ms", game.Median, game.P99)
         {
@@ -108,7 +124,8 @@ public static class FrameBench
             BaselineP99 = empty.P99,
             RatioBudget = medianBudget,
             P99RatioBudget = p99Budget,
-            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median)", note?.Invoke()),
+            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median); drawn again {repainted.Median:0.0} % of the window "
+                + $"(p90 {repainted.Percentile(0.9):0.0} %); drawn whole every frame instead: {whole.Median:0.000} ms, p99 {whole.P99:0.000}", note?.Invoke()),
         };
     }
 

@@ -139,7 +139,7 @@ internal sealed class BackgroundBlits : IDisposable
     private static void Blit(DrawList draw, Entry entry, PixelRect part)
     {
         var place = entry.Key.Place;
-        draw.Blit(entry.Target.Id, part, place.Height, new PixelRect(place.X + part.X, place.Y + part.Y, part.Width, part.Height), entry.Version);
+        draw.Blit(entry.Target, part, place.Height, new PixelRect(place.X + part.X, place.Y + part.Y, part.Width, part.Height), entry.Version);
     }
 
     // The name as well as the texture: a freed texture's number may come back for another sprite.

@@ -7,7 +7,7 @@ namespace Brindlecot.Desktop.Rendering;
 public sealed class DirtyRegion
 {
     /// <summary>What one more pass costs, in pixels painted (a software renderer's draw calls are dear).</summary>
-    public const long PassCost = 24_000;
+    public const long PassCost = 40_000;
     public const int MaxRects = 4;
 
     private readonly List<PixelRect> rects = [];

@@ -178,12 +178,12 @@ internal sealed partial class DrawList
         c.Tint = color;
     }
 
-    /// <summary>Copies part <paramref name="from"/> of a framebuffer <paramref name="fromHeight"/> pixels high to <paramref name="to"/> as it is.</summary>
-    public void Blit(uint framebuffer, PixelRect from, int fromHeight, PixelRect to, int version)
+    /// <summary>Copies part <paramref name="from"/> (pixels from its top-left) of a render target to <paramref name="to"/> as it is.</summary>
+    public void Blit(RenderTexture2D source, PixelRect from, int fromHeight, PixelRect to, int version)
     {
         if (!Recording)
         {
-            Copy(framebuffer, from, fromHeight, to, Framebuffer, Raylib.GetScreenHeight());
+            Copy(source.Id, from, fromHeight, to, Framebuffer, Raylib.GetScreenHeight());
             return;
         }
         var bounds = Clip(to, width, height);
@@ -194,7 +194,8 @@ internal sealed partial class DrawList
         c = default;
         c.Kind = DrawKind.Blit;
         c.Bounds = bounds;
-        c.Framebuffer = framebuffer;
+        c.Framebuffer = source.Id;
+        c.Texture = source.Texture;
         c.From = from;
         c.FromHeight = fromHeight;
         c.Dest = new Rectangle(to.X, to.Y, to.Width, to.Height);
@@ -206,18 +207,19 @@ internal sealed partial class DrawList
     }
 
     /// <summary>
-    /// Draws this frame's commands that touch <paramref name="area"/> into the render target being drawn
-    /// (<paramref name="target"/>, <paramref name="targetHeight"/> pixels high), clipped to it, over <paramref name="backdrop"/>.
-    /// Call between the target's BeginTextureMode and its camera's BeginMode2D and their ends.
+    /// Draws this frame's commands that touch <paramref name="area"/> into the render target being drawn, clipped to it,
+    /// over <paramref name="backdrop"/> when one is given. Call between the target's BeginTextureMode and its camera's
+    /// BeginMode2D and their ends.
     /// </summary>
-    public void Replay(PixelRect area, uint target, int targetHeight, Color backdrop)
+    public void Replay(PixelRect area, Color? backdrop)
     {
         Raylib.BeginBlendMode(BlendMode.Alpha);
         var currentBlend = BlendMode.Alpha;
         bool currentOpaque = false;
         var currentClip = area;
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
-        Raylib.ClearBackground(backdrop);
+        // Only the bars around the canvas show the backdrop, and they change only when the frame is drawn whole.
+        if (backdrop is { } colour) Raylib.ClearBackground(colour);
         for (int i = 0; i < count; i++)
         {
             ref readonly var c = ref items[i];
@@ -248,7 +250,7 @@ internal sealed partial class DrawList
                 var part = Intersect(to, scissorNow);
                 if (part.Width <= 0 || part.Height <= 0) continue;
                 var from = new PixelRect(c.From.X + part.X - to.X, c.From.Y + part.Y - to.Y, part.Width, part.Height);
-                Copy(c.Framebuffer, from, c.FromHeight, part, target, targetHeight);
+                CopyAsQuad(c.Texture, from, c.FromHeight, part, currentOpaque);
                 continue;
             }
             Draw(c);
@@ -257,6 +259,22 @@ internal sealed partial class DrawList
         if (currentOpaque) Rlgl.EnableColorBlend();
         Raylib.EndScissorMode();
         Raylib.BeginBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// A copy drawn as an unblended quad of whole window pixels, texel for pixel (render targets sample their nearest texel):
+    /// a framebuffer copy among draws would make the software renderer finish everything drawn before it first.
+    /// </summary>
+    private void CopyAsQuad(Texture2D texture, PixelRect from, int fromHeight, PixelRect to, bool opaqueAlready)
+    {
+        Raylib.EndMode2D();
+        if (!opaqueAlready) Rlgl.DisableColorBlend();
+        // Render targets keep their rows bottom-up.
+        var source = new Rectangle(from.X, fromHeight - from.Y - from.Height, from.Width, -from.Height);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(to.X, to.Y, to.Width, to.Height), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        if (!opaqueAlready) Rlgl.EnableColorBlend();
+        Raylib.BeginMode2D(box.Camera);
     }
 
     private static void Draw(in DrawCommand c)

@@ -50,6 +50,7 @@ internal sealed class KeptFrame : IDisposable
         lastBackdrop = backdrop;
         int w = target.Texture.Width, h = target.Texture.Height;
         dirty.Clear();
+        bool drawnWhole = whole;
         if (whole) dirty.Add(new PixelRect(0, 0, w, h));
         else FrameDiff.Find(draw.PreviousCommands, draw.Commands, dirty);
         whole = false;
@@ -58,7 +59,7 @@ internal sealed class KeptFrame : IDisposable
         if (dirty.IsEmpty) return;
         Raylib.BeginTextureMode(target);
         Raylib.BeginMode2D(box.Camera);
-        foreach (var area in dirty.Rects) draw.Replay(area, target.Id, h, backdrop);
+        foreach (var area in dirty.Rects) draw.Replay(area, drawnWhole ? backdrop : null);
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
     }
@@ -84,7 +85,7 @@ internal sealed class KeptFrame : IDisposable
         }
         Raylib.BeginTextureMode(scratch);
         Raylib.BeginMode2D(box.Camera);
-        draw.Replay(new PixelRect(0, 0, w, h), scratch.Id, h, lastBackdrop);
+        draw.Replay(new PixelRect(0, 0, w, h), lastBackdrop);
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
         return Read(scratch);
