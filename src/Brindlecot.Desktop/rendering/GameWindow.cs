@@ -12,7 +12,8 @@ namespace Brindlecot.Desktop.Rendering;
 /// <summary>
 /// The native window: letterboxes the canvas, draws the scene each frame, toggles fullscreen on F11,
 /// turns focus and minimising into the game's pause and resume, and saves screenshots. The picture is kept between
-/// frames and only what changed is drawn again (<see cref="KeepsFrames"/>; <c>BRINDLECOT_FRAMES=full</c> draws every frame whole).
+/// frames and only what changed is drawn again (<see cref="KeepsFrames"/>; <c>BRINDLECOT_FRAMES=full</c> draws every frame
+/// whole, <c>BRINDLECOT_FRAMES=target</c> keeps the picture in a render target even where the back buffer would keep it).
 /// </summary>
 public sealed class GameWindow : IScreenCapture, IDisposable
 {
@@ -24,6 +25,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private readonly DrawList draw = new();
     private readonly KeptFrame kept;
     private double paintSeen;
+    private bool wasAway;
     private GameHost? host;
     private readonly Action<string> warn;
     private Task<PreparedFont>? fullFont;
@@ -53,13 +55,23 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         trace?.Mark("font-loaded");
         var atlas = new PictureAtlas();
         renderer = new SceneRenderer(art, new TextPainter(fonts, atlas, draw), atlas, draw);
-        kept = new KeptFrame(draw);
+        kept = new KeptFrame(draw) { MayKeepInWindow = Environment.GetEnvironmentVariable(FramesVariable) != "target" };
     }
 
     public const string FramesVariable = "BRINDLECOT_FRAMES";
 
     /// <summary>Whether frames are drawn into the kept picture (only what changed) rather than whole onto the window.</summary>
     public bool KeepsFrames { get; set; } = Environment.GetEnvironmentVariable(FramesVariable) != "full";
+
+    /// <summary>Whether the kept picture may live in the window's back buffer where that keeps its frames (else a render target).</summary>
+    public bool MayKeepInWindow
+    {
+        get => kept.MayKeepInWindow;
+        set => kept.MayKeepInWindow = value;
+    }
+
+    /// <summary>Whether the last kept frame was kept in the window's back buffer.</summary>
+    public bool KeptInWindow => kept.InWindow;
 
     /// <summary>Window pixels drawn again in the last kept frame (overlaps twice) and in how many passes.</summary>
     public (long Pixels, int Passes) LastRepaint => (kept.PaintedPixels, kept.Passes);
@@ -92,6 +104,9 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleFullscreen();
         bool away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
         game.SetPaused(away);
+        // The window may have lost its picture while it was away.
+        if (wasAway && !away) kept.Invalidate();
+        wasAway = away;
         input.Poll(game.Services.Input, Box);
         float dt = fixedStep ?? Math.Min(Raylib.GetFrameTime(), 0.1f);
         game.Frame(dt);
@@ -145,10 +160,21 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     /// <summary>Draws the frame and shows it; with <paramref name="screenshot"/>, saves it there first (false if that fails).</summary>
     private bool PresentFrame(Scene? scene, string? screenshot)
     {
-        if (KeepsFrames) DrawKept(scene);
-        Raylib.BeginDrawing();
-        if (KeepsFrames) kept.Show();
-        else DrawFrame(scene);
+        if (!KeepsFrames)
+        {
+            // A whole frame drawn into a back buffer that keeps the picture is not the last kept frame.
+            if (kept.InWindow) kept.Invalidate();
+            Raylib.BeginDrawing();
+            DrawFrame(scene);
+        }
+        else
+        {
+            kept.Prepare();
+            if (kept.InWindow) Raylib.BeginDrawing();
+            DrawKept(scene);
+            if (!kept.InWindow) Raylib.BeginDrawing();
+            kept.Show();
+        }
         bool ok = true;
         if (screenshot != null)
         {

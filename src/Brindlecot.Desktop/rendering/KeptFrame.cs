@@ -3,21 +3,31 @@ using Raylib_cs;
 namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
-/// The window's picture kept in a render target between frames: each frame's commands are compared with the last
-/// frame's, only the parts that changed are drawn again, and the whole picture is copied to the window. The first frame,
-/// a new window size or letterbox, another scene, a new font or newly painted sprites draw it whole.
+/// The window's picture kept between frames: each frame's commands are compared with the last frame's and only the parts
+/// that changed are drawn again. The picture is kept in a render target and copied to the window, or, where the back
+/// buffer is known to keep the last frame (<see cref="BackBufferProbe"/>), in the back buffer itself. The first frame, a
+/// new window size or letterbox, another scene, a new font or newly painted sprites draw it whole.
 /// </summary>
 internal sealed class KeptFrame : IDisposable
 {
     private readonly DrawList draw;
     private readonly DirtyRegion dirty = new();
+    private readonly bool softwareRenderer = BackBufferProbe.IsSoftwareRenderer();
     private RenderTexture2D target, scratch;
     private Letterbox box;
     private object? scene;
     private bool whole = true;
+    private int width, height;
+    private bool probed, probedWanting;
     private Color lastBackdrop;
 
     public KeptFrame(DrawList draw) => this.draw = draw;
+
+    /// <summary>Whether the picture may be kept in the back buffer when it keeps its frames (otherwise always a render target).</summary>
+    public bool MayKeepInWindow { get; set; } = true;
+
+    /// <summary>Whether the picture is kept in the back buffer: then the frame is drawn between BeginDrawing and EndDrawing.</summary>
+    public bool InWindow { get; private set; }
 
     /// <summary>Pixels drawn again in the last frame (overlaps twice) and in how many passes; for benchmarks.</summary>
     public long PaintedPixels { get; private set; }
@@ -27,20 +37,40 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>The next frame is drawn whole.</summary>
     public void Invalidate() => whole = true;
 
-    /// <summary>Starts recording a frame of <paramref name="shown"/> (null: none) through <paramref name="letterbox"/>.</summary>
-    public void BeginRecording(object? shown, Letterbox letterbox)
+    /// <summary>Decides where the picture is kept for the window's present size; call before the frame's drawing begins.</summary>
+    public void Prepare()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        if (target.Id == 0 || target.Texture.Width != w || target.Texture.Height != h)
+        bool wanting = MayKeepInWindow && softwareRenderer;
+        if (w != width || h != height || !probed || wanting != probedWanting)
+        {
+            width = w;
+            height = h;
+            probed = true;
+            probedWanting = wanting;
+            InWindow = wanting && BackBufferProbe.BackBufferKept();
+            whole = true;
+        }
+        if (InWindow)
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = default;
+        }
+        else if (target.Id == 0 || target.Texture.Width != w || target.Texture.Height != h)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
             target = ColorTarget.Load(w, h);
             whole = true;
         }
+    }
+
+    /// <summary>Starts recording a frame of <paramref name="shown"/> (null: none) through <paramref name="letterbox"/>.</summary>
+    public void BeginRecording(object? shown, Letterbox letterbox)
+    {
         if (letterbox != box || !ReferenceEquals(shown, scene)) whole = true;
         box = letterbox;
         scene = shown;
-        draw.BeginRecording(letterbox, w, h);
+        draw.BeginRecording(letterbox, width, height);
     }
 
     /// <summary>Ends the recording and draws what changed into the kept picture, over <paramref name="backdrop"/>.</summary>
@@ -48,44 +78,55 @@ internal sealed class KeptFrame : IDisposable
     {
         draw.EndRecording();
         lastBackdrop = backdrop;
-        int w = target.Texture.Width, h = target.Texture.Height;
         dirty.Clear();
         bool drawnWhole = whole;
-        if (whole) dirty.Add(new PixelRect(0, 0, w, h));
+        if (whole) dirty.Add(new PixelRect(0, 0, width, height));
         else FrameDiff.Find(draw.PreviousCommands, draw.Commands, dirty);
         whole = false;
         PaintedPixels = dirty.Area();
         Passes = dirty.Rects.Count;
         if (dirty.IsEmpty) return;
-        Raylib.BeginTextureMode(target);
+        if (!InWindow) Raylib.BeginTextureMode(target);
         Raylib.BeginMode2D(box.Camera);
         foreach (var area in dirty.Rects) draw.Replay(area, drawnWhole ? backdrop : null);
         Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        if (!InWindow) Raylib.EndTextureMode();
     }
 
-    /// <summary>Copies the kept picture to the window; call between BeginDrawing and EndDrawing.</summary>
+    /// <summary>Copies the kept picture to the window (nothing to do when it is kept there); call between BeginDrawing and EndDrawing.</summary>
     public void Show()
     {
+        if (InWindow) return;
         var all = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
         DrawList.Copy(target.Id, all, all.Height, all, 0, all.Height);
     }
 
-    /// <summary>The kept picture, top row first (for tests).</summary>
-    public Image Read() => Read(target);
+    /// <summary>The kept picture as the last frame left it, top row first (for tests; between frames).</summary>
+    public Image Read() => InWindow ? Raylib.LoadImageFromScreen() : Read(target);
 
-    /// <summary>The last frame's commands drawn whole into a picture of the kept one's size, top row first (for tests).</summary>
+    /// <summary>
+    /// The last frame's commands drawn whole, top row first (for tests; between frames): into a picture of the kept one's
+    /// kind, or into the back buffer itself when the picture is kept there (it then holds that same frame drawn whole).
+    /// </summary>
     public Image ReadWholeRedraw()
     {
-        int w = target.Texture.Width, h = target.Texture.Height;
-        if (scratch.Id == 0 || scratch.Texture.Width != w || scratch.Texture.Height != h)
+        var all = new PixelRect(0, 0, width, height);
+        if (InWindow)
+        {
+            Raylib.BeginMode2D(box.Camera);
+            draw.Replay(all, lastBackdrop);
+            Raylib.EndMode2D();
+            Rlgl.DrawRenderBatchActive();
+            return Raylib.LoadImageFromScreen();
+        }
+        if (scratch.Id == 0 || scratch.Texture.Width != width || scratch.Texture.Height != height)
         {
             if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
-            scratch = ColorTarget.Load(w, h);
+            scratch = ColorTarget.Load(width, height);
         }
         Raylib.BeginTextureMode(scratch);
         Raylib.BeginMode2D(box.Camera);
-        draw.Replay(new PixelRect(0, 0, w, h), lastBackdrop);
+        draw.Replay(all, lastBackdrop);
         Raylib.EndMode2D();
         Raylib.EndTextureMode();
         return Read(scratch);

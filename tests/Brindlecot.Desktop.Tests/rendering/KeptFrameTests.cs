@@ -41,18 +41,23 @@ public sealed class KeptFrameTests(WindowFixture fixture) : IClassFixture<Window
     private const int WindowRounding = 6;
     private static readonly Vector2 PlayArea = new(360, 620);
 
+    public static TheoryData<string, string, bool> CafeScreens()
+    {
+        var data = new TheoryData<string, string, bool>();
+        (string, string)[] screens =
+            [("idle", "en"), ("idle", "ko"), ("manager", "en"), ("care", "ko"), ("shop", "en"), ("level-up", "en"), ("reward box", "ko"), ("resized", "en")];
+        foreach (var inWindow in new[] { false, true })
+            foreach (var (screen, language) in screens) data.Add(screen, language, inWindow);
+        return data;
+    }
+
+    /// <param name="inWindow">Whether the picture may be kept in the back buffer (where the renderer keeps it) or only in a render target.</param>
     [Theory]
-    [InlineData("idle", "en")]
-    [InlineData("idle", "ko")]
-    [InlineData("manager", "en")]
-    [InlineData("care", "ko")]
-    [InlineData("shop", "en")]
-    [InlineData("level-up", "en")]
-    [InlineData("reward box", "ko")]
-    [InlineData("resized", "en")]
-    public void A_cafe_screen_kept_between_frames_matches_a_whole_redraw(string screen, string language)
+    [MemberData(nameof(CafeScreens))]
+    public void A_cafe_screen_kept_between_frames_matches_a_whole_redraw(string screen, string language, bool inWindow)
     {
         var window = fixture.Window;
+        window.MayKeepInWindow = inWindow;
         using var host = Host(language, null);
         Frames(host, 120);
         switch (screen)
@@ -99,10 +104,13 @@ public sealed class KeptFrameTests(WindowFixture fixture) : IClassFixture<Window
         }
     }
 
-    [Fact]
-    public void A_puzzle_board_kept_between_frames_matches_a_whole_redraw_while_a_shape_is_dragged_and_lines_clear()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_puzzle_board_kept_between_frames_matches_a_whole_redraw_while_a_shape_is_dragged_and_lines_clear(bool inWindow)
     {
         var window = fixture.Window;
+        window.MayKeepInWindow = inWindow;
         using var host = Host("en", "Classic");
         Frames(host, 180);
         UIController.Instance.HexaRewardPanel_close();
