@@ -22,6 +22,9 @@ internal sealed partial class DrawList
     private PixelRect scissor;
     private Letterbox box;
     private int width, height;
+    private readonly Dictionary<nint, FontExtents> extents = [];
+    private nint lastFont;
+    private FontExtents lastExtents;
 
     public bool Recording { get; private set; }
 
@@ -125,17 +128,24 @@ internal sealed partial class DrawList
         c.Tint = tint;
     }
 
-    /// <param name="textWidth">How wide the text is drawn, for the pixels it can touch.</param>
-    public void Text(Font font, string text, Vector2 at, float size, float spacing, Color color, float textWidth)
+    /// <param name="textWidth">About how wide the text is drawn (its advances), for the pixels it can touch.</param>
+    public unsafe void Text(Font font, string text, Vector2 at, float size, float spacing, Color color, float textWidth)
     {
         if (!Recording)
         {
             Raylib.DrawTextEx(font, text, at, size, spacing, color);
             return;
         }
-        // Glyphs reach a little past their advance and line (padding, descenders, accents).
-        float pad = size * 0.35f + 2f;
-        if (!TryAdd(Bounds(at.X - pad, at.Y - pad, at.X + textWidth + pad, at.Y + size * 1.25f + pad), out int i)) return;
+        if ((nint)font.Glyphs != lastFont)
+        {
+            lastFont = (nint)font.Glyphs;
+            if (!extents.TryGetValue(lastFont, out lastExtents)) extents[lastFont] = lastExtents = FontExtents.Of(font);
+        }
+        var e = lastExtents;
+        float k = size / e.BaseSize;
+        // The width given may come from a measure at another size or cut of the font: a tenth of the size to spare.
+        float slack = size * 0.1f + 1f;
+        if (!TryAdd(Bounds(at.X + e.Left * k - slack, at.Y + e.Top * k - 1f, at.X + textWidth + e.PastAdvance * k + slack, at.Y + e.Bottom * k + 1f), out int i)) return;
         ref var c = ref items[i];
         c.Kind = DrawKind.Text;
         c.Font = font;
