@@ -160,7 +160,8 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     /// <summary>Draws the frame and shows it; with <paramref name="screenshot"/>, saves it there first (false if that fails).</summary>
     private bool PresentFrame(Scene? scene, string? screenshot)
     {
-        if (!KeepsFrames)
+        if (KeepsFrames) kept.Prepare();
+        if (!KeepsFrames || kept.Probing)
         {
             // A whole frame drawn into a back buffer that keeps the picture is not the last kept frame.
             if (kept.InWindow) kept.Invalidate();
@@ -169,7 +170,6 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         }
         else
         {
-            kept.Prepare();
             if (kept.InWindow) Raylib.BeginDrawing();
             DrawKept(scene);
             if (!kept.InWindow) Raylib.BeginDrawing();
@@ -183,6 +183,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
             ok = Raylib.ExportImage(image, screenshot);
             Raylib.UnloadImage(image);
         }
+        if (KeepsFrames && kept.Probing) kept.MarkShownFrame();
         Raylib.EndDrawing();
         return ok;
     }

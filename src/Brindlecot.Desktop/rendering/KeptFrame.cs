@@ -19,6 +19,9 @@ internal sealed class KeptFrame : IDisposable
     private bool whole = true;
     private int width, height;
     private bool probed, probedWanting;
+    private Color[]? marks;
+    private int attempts, retryIn;
+    private const int Attempts = 3, RetryAfterFrames = 30;
     private Color lastBackdrop;
 
     public KeptFrame(DrawList draw) => this.draw = draw;
@@ -37,19 +40,44 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>The next frame is drawn whole.</summary>
     public void Invalidate() => whole = true;
 
+    /// <summary>
+    /// Whether this frame is to be drawn whole onto the window and marked (<see cref="MarkShownFrame"/>), to find out whether
+    /// the back buffer keeps it; known after <see cref="Prepare"/>.
+    /// </summary>
+    public bool Probing { get; private set; }
+
     /// <summary>Decides where the picture is kept for the window's present size; call before the frame's drawing begins.</summary>
     public void Prepare()
     {
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         bool wanting = MayKeepInWindow && softwareRenderer;
+        if (marks != null)
+        {
+            // The marked frame has been shown: the back buffer keeps frames if it still has the marks. A window that was
+            // still settling into a new size may have lost them once, so it is asked again a little later, a few times.
+            InWindow = w == width && h == height && BackBufferProbe.StillMarked(marks, w, h);
+            marks = null;
+            whole = true;
+            retryIn = InWindow || attempts >= Attempts ? -1 : RetryAfterFrames;
+        }
+        Probing = false;
         if (w != width || h != height || !probed || wanting != probedWanting)
         {
             width = w;
             height = h;
             probed = true;
             probedWanting = wanting;
-            InWindow = wanting && BackBufferProbe.BackBufferKept();
+            InWindow = false;
+            attempts = 0;
+            retryIn = wanting ? 0 : -1;
+        }
+        if (retryIn >= 0 && retryIn-- == 0)
+        {
+            attempts++;
+            InWindow = false;
+            Probing = true;
             whole = true;
+            return;
         }
         if (InWindow)
         {
@@ -92,6 +120,9 @@ internal sealed class KeptFrame : IDisposable
         Raylib.EndMode2D();
         if (!InWindow) Raylib.EndTextureMode();
     }
+
+    /// <summary>Marks the frame drawn whole onto the window while <see cref="Probing"/>; call just before it is shown.</summary>
+    public void MarkShownFrame() => marks = BackBufferProbe.Mark(width, height);
 
     /// <summary>Copies the kept picture to the window (nothing to do when it is kept there); call between BeginDrawing and EndDrawing.</summary>
     public void Show()
