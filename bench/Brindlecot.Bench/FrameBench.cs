@@ -124,7 +124,7 @@ public static class FrameBench
             BaselineP99 = empty.P99,
             RatioBudget = medianBudget,
             P99RatioBudget = p99Budget,
-            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median); drawn again {repainted.Median:0.0} % of the window "
+            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median); kept in {(window.KeptInWindow ? "the back buffer" : "a render target")}, drawn again {repainted.Median:0.0} % of the window "
                 + $"(p90 {repainted.Percentile(0.9):0.0} %); drawn whole every frame instead: {whole.Median:0.000} ms, p99 {whole.P99:0.000}", note?.Invoke()),
         };
     }
