@@ -11,9 +11,9 @@ using Raylib_cs;
 namespace Brindlecot.Bench;
 
 /// <summary>
-/// Frames of the game's screens (logic and drawing, through the window's real present, drawn whole as the game draws
-/// them) against frames of an empty Raylib window of the same size and swap settings, in alternating rounds in one
-/// window, reported as median and p99; each note adds the same frames with kept frames (off by default) for comparison.
+/// Frames of the game's screens (logic and drawing, through the window's real present: the kept picture, redrawn where
+/// it changed, copied to the window) against frames of an empty Raylib window of the same size and swap settings, in
+/// alternating rounds in one window, reported as median and p99.
 /// </summary>
 /// <remarks>
 /// What a frame asks of the software renderer (bench/gl-counts, medians; pixels of 518,400 in the window):
@@ -83,7 +83,7 @@ public static class FrameBench
     {
         var game = new Samples();
         var empty = new Samples();
-        var kept = new Samples();
+        var whole = new Samples();
         var logic = new Samples();
         var repainted = new Samples();
         double windowPixels = Raylib.GetScreenWidth() * Raylib.GetScreenHeight();
@@ -95,8 +95,6 @@ public static class FrameBench
                 EmptyFrame();
                 if (round >= 2) empty.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
             }
-            // The game's frames as it draws them: whole, every frame.
-            window.KeepsFrames = false;
             for (int i = 0; i < FramesPerRound; i++)
             {
                 untimed?.Invoke();
@@ -106,20 +104,18 @@ public static class FrameBench
                 logicSamples = null;
                 if (round < 2) continue;
                 game.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
+                repainted.Add(window.LastRepaint.Pixels / windowPixels * 100);
             }
-            // The same frames kept between frames (off by default, see GameWindow): shown for comparison, not the figure.
-            // The first is drawn whole, since the picture was not kept meanwhile.
-            window.KeepsFrames = true;
-            for (int i = 0; i < FramesPerRound / 2; i++)
+            // A few of the same frames drawn whole, as before the picture was kept: shown for comparison, not the figure.
+            window.KeepsFrames = false;
+            for (int i = 0; i < FramesPerRound / 4; i++)
             {
                 untimed?.Invoke();
                 long a = Stopwatch.GetTimestamp();
                 gameFrame();
-                if (round < 2 || i == 0) continue;
-                kept.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
-                repainted.Add(window.LastRepaint.Pixels / windowPixels * 100);
+                if (round >= 2) whole.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
             }
-            window.KeepsFrames = false;
+            window.KeepsFrames = true;
         }
         return new BenchResult(what, "ms", game.Median, game.P99)
         {
@@ -128,8 +124,8 @@ public static class FrameBench
             BaselineP99 = empty.P99,
             RatioBudget = medianBudget,
             P99RatioBudget = p99Budget,
-            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median); with kept frames instead (BRINDLECOT_FRAMES=kept, off by default): {kept.Median:0.000} ms, p99 {kept.P99:0.000}, "
-                + $"kept in {(window.KeptInWindow ? "the back buffer" : "a render target")}, drawn again {repainted.Median:0.0} % of the window (p90 {repainted.Percentile(0.9):0.0} %)", note?.Invoke()),
+            Note = Joined($"the game's own logic {logic.Median:0.000} ms of it (median); kept in {(window.KeptInWindow ? "the back buffer" : "a render target")}, drawn again {repainted.Median:0.0} % of the window "
+                + $"(p90 {repainted.Percentile(0.9):0.0} %); drawn whole every frame instead: {whole.Median:0.000} ms, p99 {whole.P99:0.000}", note?.Invoke()),
         };
     }
 

@@ -11,10 +11,9 @@ namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
 /// The native window: letterboxes the canvas, draws the scene each frame, toggles fullscreen on F11,
-/// turns focus and minimising into the game's pause and resume, and saves screenshots. Every frame is drawn whole;
-/// <c>BRINDLECOT_FRAMES=kept</c> keeps the picture between frames and draws again only what changed (<see cref="KeepsFrames"/>;
-/// <c>BRINDLECOT_FRAMES=target</c> keeps it in a render target even where the back buffer would keep it). Kept frames
-/// are off by default: after the collection tab, opening the shop leaves the collection tab lit in the kept picture.
+/// turns focus and minimising into the game's pause and resume, and saves screenshots. The picture is kept between
+/// frames and only what changed is drawn again (<see cref="KeepsFrames"/>; <c>BRINDLECOT_FRAMES=full</c> draws every frame
+/// whole, <c>BRINDLECOT_FRAMES=target</c> keeps the picture in a render target even where the back buffer would keep it).
 /// </summary>
 public sealed class GameWindow : IScreenCapture, IDisposable
 {
@@ -62,18 +61,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     public const string FramesVariable = "BRINDLECOT_FRAMES";
 
     /// <summary>Whether frames are drawn into the kept picture (only what changed) rather than whole onto the window.</summary>
-    public bool KeepsFrames
-    {
-        get => keepsFrames;
-        set
-        {
-            // Frames drawn whole meanwhile were not recorded: the kept picture starts again whole.
-            if (value != keepsFrames) kept.Invalidate();
-            keepsFrames = value;
-        }
-    }
-
-    private bool keepsFrames = Environment.GetEnvironmentVariable(FramesVariable) is "kept" or "target";
+    public bool KeepsFrames { get; set; } = Environment.GetEnvironmentVariable(FramesVariable) != "full";
 
     /// <summary>Whether the kept picture may live in the window's back buffer where that keeps its frames (else a render target).</summary>
     public bool MayKeepInWindow

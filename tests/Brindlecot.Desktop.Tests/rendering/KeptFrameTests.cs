@@ -57,7 +57,6 @@ public sealed class KeptFrameTests(WindowFixture fixture) : IClassFixture<Window
     public void A_cafe_screen_kept_between_frames_matches_a_whole_redraw(string screen, string language, bool inWindow)
     {
         var window = fixture.Window;
-        window.KeepsFrames = true;
         window.MayKeepInWindow = inWindow;
         using var host = Host(language, null);
         Frames(host, 120);
@@ -111,7 +110,6 @@ public sealed class KeptFrameTests(WindowFixture fixture) : IClassFixture<Window
     public void A_puzzle_board_kept_between_frames_matches_a_whole_redraw_while_a_shape_is_dragged_and_lines_clear(bool inWindow)
     {
         var window = fixture.Window;
-        window.KeepsFrames = true;
         window.MayKeepInWindow = inWindow;
         using var host = Host("en", "Classic");
         Frames(host, 180);
