@@ -86,6 +86,8 @@ public sealed class SceneRenderer : IDisposable
         clip = pictureClip;
         clipping = true;
         DrawObject(scene, root, parentFrame, Transform2D.Identity, 1f, skipCache: true);
+        // A list inside the picture leaves the picture's clip set; the next picture's clearing must not be clipped by it.
+        draw.EndScissor();
         drawingCache = false;
         targetOffset = box.Offset;
     }
