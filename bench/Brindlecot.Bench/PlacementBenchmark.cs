@@ -24,15 +24,7 @@ public sealed class PlacementBenchmark : IDisposable
 
     public static PlacementBenchmark Create(bool allowRotation, int seed = 1)
     {
-        var services = new GameServices
-        {
-            Store = new MemoryKeyValueStore(),
-            Clock = GameClock.CreateVirtual(),
-            Audio = new SilentAudioBackend(),
-            Shell = new RecordingAppShell(),
-            Log = new GameLog(null),
-            Random = new GameRandom(seed),
-        };
+        var services = GameServices.InMemory(random: new GameRandom(seed));
         var scene = new Scene("PlacementBenchmark", services);
         Scene.Current = scene;
         var loaded = GamePlaySettings.Load();

@@ -24,15 +24,7 @@ public sealed class BootCover
 
     public BootCover(int languageCode)
     {
-        var services = new GameServices
-        {
-            Store = new MemoryKeyValueStore(),
-            Clock = GameClock.CreateVirtual(),
-            Audio = new SilentAudioBackend(),
-            Shell = new RecordingAppShell(),
-            Log = new GameLog(null),
-        };
-        Scene = new Scene("LoadingCover", services);
+        Scene = new Scene("LoadingCover", GameServices.InMemory());
         timer = LoadingCoverBuilder.BuildAlone(Scene, languageCode, SettingsLoader.Load<ShellSettings>("shell").coolTime);
         foreach (var name in Pictures) heldBack.AddRange(Scene.FindAllNamed(name));
         foreach (var picture in heldBack) picture.SetActive(false);

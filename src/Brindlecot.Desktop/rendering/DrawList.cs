@@ -120,7 +120,7 @@ internal sealed partial class DrawList
             sprite.Draw(dest, tint);
             return;
         }
-        if (!TryAdd(Bounds(dest.X, dest.Y, dest.X + dest.Width, dest.Y + dest.Height), out int i)) return;
+        if (!TryAdd(Bounds(dest), out int i)) return;
         ref var c = ref items[i];
         c.Kind = DrawKind.NinePatch;
         c.Sprite = sprite;
@@ -163,7 +163,7 @@ internal sealed partial class DrawList
             Raylib.DrawRectangleRec(rect, color);
             return;
         }
-        if (!TryAdd(Bounds(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height), out int i)) return;
+        if (!TryAdd(Bounds(rect), out int i)) return;
         ref var c = ref items[i];
         c.Kind = DrawKind.Rectangle;
         c.Dest = rect;
@@ -196,24 +196,15 @@ internal sealed partial class DrawList
             Copy(source.Id, from, fromHeight, to, Framebuffer, Raylib.GetScreenHeight());
             return;
         }
-        var bounds = Clip(to, width, height);
-        if (scissored) bounds = Intersect(bounds, scissor);
-        if (bounds.Width <= 0 || bounds.Height <= 0) return;
-        int i = Next();
+        if (!TryAdd(Clip(to, width, height), out int i)) return;
         ref var c = ref items[i];
-        c = default;
         c.Kind = DrawKind.Blit;
-        c.Bounds = bounds;
         c.Framebuffer = source.Id;
         c.Texture = source.Texture;
         c.From = from;
         c.FromHeight = fromHeight;
         c.Dest = new Rectangle(to.X, to.Y, to.Width, to.Height);
         c.Version = version;
-        c.Blend = blend;
-        c.Opaque = opaque;
-        c.Scissored = scissored;
-        c.Scissor = scissor;
     }
 
     /// <summary>
@@ -367,6 +358,8 @@ internal sealed partial class DrawList
         }
         return Bounds(x0, y0, x1, y1);
     }
+
+    private PixelRect Bounds(Rectangle r) => Bounds(r.X, r.Y, r.X + r.Width, r.Y + r.Height);
 
     /// <summary>The window pixels a canvas-unit box can touch: rounded outwards with a pixel to spare, inside the window.</summary>
     private PixelRect Bounds(float x0, float y0, float x1, float y1)

@@ -29,4 +29,15 @@ public sealed class GameServices
 
     /// <summary>Whether the developer test keys answer; a player's stray key press never pays an award.</summary>
     public bool DeveloperKeys { get; init; }
+
+    /// <summary>Services for a scene that keeps nothing: a store in memory, silence, no log file; a virtual clock unless given.</summary>
+    public static GameServices InMemory(GameClock? clock = null, GameRandom? random = null) => new()
+    {
+        Store = new MemoryKeyValueStore(),
+        Clock = clock ?? GameClock.CreateVirtual(),
+        Audio = new SilentAudioBackend(),
+        Shell = new RecordingAppShell(),
+        Log = new GameLog(null),
+        Random = random ?? new GameRandom(),
+    };
 }

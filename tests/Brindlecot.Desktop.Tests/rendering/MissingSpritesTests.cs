@@ -8,14 +8,7 @@ public class MissingSpritesTests
     [Fact]
     public void An_unknown_sprite_is_logged_once_with_the_object_that_asked_and_a_known_one_never()
     {
-        var services = new GameServices
-        {
-            Store = new MemoryKeyValueStore(),
-            Clock = GameClock.CreateVirtual(),
-            Audio = new SilentAudioBackend(),
-            Shell = new RecordingAppShell(),
-            Log = new GameLog(null),
-        };
+        var services = GameServices.InMemory();
         var scene = new Scene("test", services);
         var canvas = scene.CreateRoot("Canvas", Space.Ui);
         var icon = GameObject.CreateUi("icon", canvas);

@@ -13,14 +13,7 @@ internal sealed class EngineScene : IDisposable
 
     public EngineScene()
     {
-        Services = new GameServices
-        {
-            Store = new MemoryKeyValueStore(),
-            Clock = GameClock.CreateVirtual(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)),
-            Audio = new SilentAudioBackend(),
-            Shell = new RecordingAppShell(),
-            Log = new GameLog(null),
-        };
+        Services = GameServices.InMemory(GameClock.CreateVirtual(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)));
         Scene = new Scene("engine-test", Services);
         Canvas = Scene.CreateRoot("Canvas", Space.Ui);
         Host = Scene.CreateRoot("host", Space.World).AddComponent<HostComponent>();
