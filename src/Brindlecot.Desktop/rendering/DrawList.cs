@@ -207,12 +207,35 @@ internal sealed partial class DrawList
         c.Version = version;
     }
 
+    /// <summary>The last of this frame's commands that copies a picture over all of <paramref name="area"/> (-1: none); nothing before it shows there.</summary>
+    public int GroundOf(PixelRect area)
+    {
+        for (int i = count - 1; i >= 0; i--)
+        {
+            ref readonly var c = ref items[i];
+            if (c.Kind == DrawKind.Blit && Intersect(c.Bounds, area) == area) return i;
+        }
+        return -1;
+    }
+
     /// <summary>
-    /// Draws this frame's commands that touch <paramref name="area"/> into the render target being drawn, clipped to it,
-    /// over <paramref name="backdrop"/> when one is given. Call between the target's BeginTextureMode and its camera's
-    /// BeginMode2D and their ends.
+    /// Copies the part of command <paramref name="ground"/>'s picture under <paramref name="area"/> straight into framebuffer
+    /// <paramref name="target"/>. Only before anything else is drawn in the frame: a copy after draws makes the software
+    /// renderer finish them first, but here it is a plain copy, far cheaper than the same pixels drawn as a quad.
     /// </summary>
-    public void Replay(PixelRect area, Color? backdrop)
+    public void CopyGround(int ground, PixelRect area, uint target, int targetHeight)
+    {
+        ref readonly var c = ref items[ground];
+        var from = new PixelRect(c.From.X + area.X - (int)c.Dest.X, c.From.Y + area.Y - (int)c.Dest.Y, area.Width, area.Height);
+        Copy(c.Framebuffer, from, c.FromHeight, area, target, targetHeight);
+    }
+
+    /// <summary>
+    /// Draws this frame's commands from <paramref name="first"/> on that touch <paramref name="area"/> into the render
+    /// target being drawn, clipped to it, over <paramref name="backdrop"/> when one is given. Call between the target's
+    /// BeginTextureMode and its camera's BeginMode2D and their ends.
+    /// </summary>
+    public void Replay(PixelRect area, Color? backdrop, int first = 0)
     {
         Raylib.BeginBlendMode(BlendMode.Alpha);
         var currentBlend = BlendMode.Alpha;
@@ -221,7 +244,7 @@ internal sealed partial class DrawList
         Raylib.BeginScissorMode(area.X, area.Y, area.Width, area.Height);
         // Only the bars around the canvas show the backdrop, and they change only when the frame is drawn whole.
         if (backdrop is { } colour) Raylib.ClearBackground(colour);
-        for (int i = 0; i < count; i++)
+        for (int i = first; i < count; i++)
         {
             ref readonly var c = ref items[i];
             var clip = Intersect(c.Bounds, area);

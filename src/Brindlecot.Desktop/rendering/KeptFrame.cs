@@ -23,6 +23,7 @@ internal sealed class KeptFrame : IDisposable
     private int attempts, retryIn;
     private const int Attempts = 3, RetryAfterFrames = 30;
     private Color lastBackdrop;
+    private readonly int[] starts = new int[DirtyRegion.MaxRects];
 
     public KeptFrame(DrawList draw) => this.draw = draw;
 
@@ -107,6 +108,7 @@ internal sealed class KeptFrame : IDisposable
         draw.EndRecording();
         lastBackdrop = backdrop;
         dirty.Clear();
+        Array.Clear(starts);
         bool drawnWhole = whole;
         if (whole) dirty.Add(new PixelRect(0, 0, width, height));
         else FrameDiff.Find(draw.PreviousCommands, draw.Commands, dirty);
@@ -115,10 +117,36 @@ internal sealed class KeptFrame : IDisposable
         Passes = dirty.Rects.Count;
         if (dirty.IsEmpty) return;
         if (!InWindow) Raylib.BeginTextureMode(target);
+        var rects = dirty.Rects;
+        if (!drawnWhole) CopyGrounds(rects);
         Raylib.BeginMode2D(box.Camera);
-        foreach (var area in dirty.Rects) draw.Replay(area, drawnWhole ? backdrop : null);
+        for (int i = 0; i < rects.Count; i++) draw.Replay(rects[i], drawnWhole ? backdrop : null, starts[i]);
         Raylib.EndMode2D();
         if (!InWindow) Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// Before anything is drawn, copies into each pass's area the picture that covers it (the backdrop, mostly), so the
+    /// pass draws only what lies above it. A pass overlapping an earlier one draws everything: the earlier pass paints the
+    /// overlap over the copy, and drawing the rest again there would blend it twice.
+    /// </summary>
+    private void CopyGrounds(IReadOnlyList<PixelRect> rects)
+    {
+        uint into = InWindow ? 0 : target.Id;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            starts[i] = 0;
+            bool overlaps = false;
+            for (int j = 0; j < i && !overlaps; j++)
+            {
+                var both = DrawList.Intersect(rects[i], rects[j]);
+                overlaps = both.Width > 0 && both.Height > 0;
+            }
+            int ground = overlaps ? -1 : draw.GroundOf(rects[i]);
+            if (ground < 0) continue;
+            draw.CopyGround(ground, rects[i], into, height);
+            starts[i] = ground + 1;
+        }
     }
 
     /// <summary>Marks the frame drawn whole onto the window while <see cref="Probing"/>; call just before it is shown.</summary>
