@@ -12,6 +12,7 @@ namespace Brindlecot.Desktop.Rendering;
 internal sealed class BackgroundOcclusion
 {
     private readonly List<(float Top, float Bottom, float Side)> hiddenBands = [];
+    private readonly List<(GameObject Go, Rectangle Opaque)> covers = [];
     private readonly List<Rectangle> parts = [];
 
     public bool Any => hiddenBands.Count > 0;
@@ -20,14 +21,36 @@ internal sealed class BackgroundOcclusion
     public void Find(Scene scene)
     {
         hiddenBands.Clear();
+        covers.Clear();
         foreach (var o in scene.Occluders)
         {
             if (!o.IsShowing) continue;
             var r = o.gameObject.CanvasRect;
             if (r.X > 0.5f || r.X + r.Width < CanvasSize.Width - 0.5f) continue;
             float top = r.Y + o.Inset, bottom = r.Y + r.Height - o.Inset;
-            if (bottom > top) hiddenBands.Add((top, bottom, o.SideInset));
+            if (bottom <= top) continue;
+            hiddenBands.Add((top, bottom, o.SideInset));
+            covers.Add((o.gameObject, new Rectangle(r.X + o.SideInset, top, r.Width - 2 * o.SideInset, bottom - top)));
         }
+    }
+
+    /// <summary>
+    /// Whether a showing occluder is <paramref name="go"/> or inside it, and the canvas rectangle it paints opaque: once
+    /// <paramref name="go"/> is drawn, nothing drawn before it shows there.
+    /// </summary>
+    public bool CoveredWithin(GameObject go, out Rectangle opaque)
+    {
+        foreach (var (cover, rect) in covers)
+        {
+            for (var o = cover; o != null; o = o.Parent)
+            {
+                if (!ReferenceEquals(o, go)) continue;
+                opaque = rect;
+                return true;
+            }
+        }
+        opaque = default;
+        return false;
     }
 
     /// <summary>Draws an opaque picture only in the rows no opaque object covers.</summary>

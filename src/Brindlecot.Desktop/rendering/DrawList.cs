@@ -17,6 +17,7 @@ internal sealed partial class DrawList
 
     private DrawCommand[] items = new DrawCommand[512], previous = new DrawCommand[512];
     private int count, previousCount;
+    private PixelCover cover, previousCover;
     private BlendMode blend;
     private bool opaque, scissored;
     private PixelRect scissor;
@@ -35,12 +36,21 @@ internal sealed partial class DrawList
 
     public ReadOnlySpan<DrawCommand> PreviousCommands => previous.AsSpan(0, previousCount);
 
+    /// <summary>The first opaque cover recorded this frame (none: an empty rectangle).</summary>
+    public PixelCover Cover => cover;
+
+    public PixelCover PreviousCover => previousCover;
+
+    public bool HasCover => Recording && !cover.IsEmpty;
+
     /// <summary>Starts recording a frame drawn through <paramref name="letterbox"/> into a <paramref name="w"/>×<paramref name="h"/> window; the last one becomes the previous.</summary>
     public void BeginRecording(Letterbox letterbox, int w, int h)
     {
         (items, previous) = (previous, items);
         previousCount = count;
         count = 0;
+        previousCover = cover;
+        cover = default;
         box = letterbox;
         width = w;
         height = h;
@@ -50,6 +60,22 @@ internal sealed partial class DrawList
     }
 
     public void EndRecording() => Recording = false;
+
+    /// <summary>
+    /// From the next command on, an opaque picture fills <paramref name="canvas"/>: nothing drawn before it shows there.
+    /// Only the first of a frame is kept (an open panel; there is seldom more than one).
+    /// </summary>
+    public void CoverFrom(Rectangle canvas)
+    {
+        if (!Recording || !cover.IsEmpty) return;
+        // Whole pixels inside the rectangle only: an edge pixel it half covers still shows what lies beneath.
+        int left = (int)MathF.Ceiling(box.Offset.X + canvas.X * box.Scale), top = (int)MathF.Ceiling(box.Offset.Y + canvas.Y * box.Scale);
+        int right = (int)MathF.Floor(box.Offset.X + (canvas.X + canvas.Width) * box.Scale);
+        int bottom = (int)MathF.Floor(box.Offset.Y + (canvas.Y + canvas.Height) * box.Scale);
+        var r = Clip(new PixelRect(left, top, right - left, bottom - top), width, height);
+        if (scissored) r = Intersect(r, scissor);
+        if (r.Width > 0 && r.Height > 0) cover = new PixelCover(r, count);
+    }
 
     public void Blend(BlendMode mode)
     {

@@ -111,14 +111,14 @@ internal sealed class KeptFrame : IDisposable
         Array.Clear(starts);
         bool drawnWhole = whole;
         if (whole) dirty.Add(new PixelRect(0, 0, width, height));
-        else FrameDiff.Find(draw.PreviousCommands, draw.Commands, dirty);
+        else FrameDiff.Find(draw.PreviousCommands, draw.PreviousCover, draw.Commands, draw.Cover, dirty);
         whole = false;
         PaintedPixels = dirty.Area();
         Passes = dirty.Rects.Count;
         if (dirty.IsEmpty) return;
         if (!InWindow) Raylib.BeginTextureMode(target);
         var rects = dirty.Rects;
-        if (!drawnWhole) CopyGrounds(rects);
+        if (!drawnWhole) FindStarts(rects);
         Raylib.BeginMode2D(box.Camera);
         for (int i = 0; i < rects.Count; i++) draw.Replay(rects[i], drawnWhole ? backdrop : null, starts[i]);
         Raylib.EndMode2D();
@@ -126,25 +126,28 @@ internal sealed class KeptFrame : IDisposable
     }
 
     /// <summary>
-    /// Before anything is drawn, copies into each pass's area the picture that covers it (the backdrop, mostly), so the
-    /// pass draws only what lies above it. A pass overlapping an earlier one draws everything: the earlier pass paints the
-    /// overlap over the copy, and drawing the rest again there would blend it twice.
+    /// Where each pass starts. A pass inside the frame's opaque cover starts at it; otherwise, before anything is drawn,
+    /// the picture that covers the pass's area (the backdrop, mostly) is copied there and the pass draws only what lies
+    /// above it. A pass overlapping an earlier one cannot use a copy: the earlier pass paints the overlap over it, and
+    /// drawing the rest again there would blend it twice.
     /// </summary>
-    private void CopyGrounds(IReadOnlyList<PixelRect> rects)
+    private void FindStarts(IReadOnlyList<PixelRect> rects)
     {
         uint into = InWindow ? 0 : target.Id;
+        var cover = draw.Cover;
         for (int i = 0; i < rects.Count; i++)
         {
-            starts[i] = 0;
+            var area = rects[i];
+            starts[i] = !cover.IsEmpty && DrawList.Intersect(cover.Rect, area) == area ? cover.First : 0;
             bool overlaps = false;
             for (int j = 0; j < i && !overlaps; j++)
             {
-                var both = DrawList.Intersect(rects[i], rects[j]);
+                var both = DrawList.Intersect(area, rects[j]);
                 overlaps = both.Width > 0 && both.Height > 0;
             }
-            int ground = overlaps ? -1 : draw.GroundOf(rects[i]);
-            if (ground < 0) continue;
-            draw.CopyGround(ground, rects[i], into, height);
+            int ground = overlaps ? -1 : draw.GroundOf(area);
+            if (ground < starts[i]) continue;
+            draw.CopyGround(ground, area, into, height);
             starts[i] = ground + 1;
         }
     }

@@ -197,6 +197,7 @@ public sealed class SceneRenderer : IDisposable
             world = parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y), scale, go.LocalRotation);
             frame = world;
         }
+        if (!drawingCache && !draw.HasCover && occlusion.CoveredWithin(go, out var opaque)) draw.CoverFrom(opaque);
         if (!skipCache && !drawingCache && go.Space == Brindlecot.Platform.Space.Ui && layers.TryBlit(go, frame, alpha)) return;
         var group = go.GetComponent<CanvasGroup>();
         if (group != null) alpha *= group.Alpha;
