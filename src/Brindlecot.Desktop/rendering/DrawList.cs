@@ -245,15 +245,16 @@ internal sealed partial class DrawList
     }
 
     /// <summary>
-    /// Copies the part of command <paramref name="ground"/>'s picture under <paramref name="area"/> straight into framebuffer
-    /// <paramref name="target"/>. Only before anything else is drawn in the frame: a copy after draws makes the software
-    /// renderer finish them first, but here it is a plain copy, far cheaper than the same pixels drawn as a quad.
+    /// Draws the part of command <paramref name="ground"/>'s picture under <paramref name="area"/> as an unblended quad,
+    /// texel for pixel, adding it to the batch: the grounds of all passes go in one draw before anything else.
     /// </summary>
-    public void CopyGround(int ground, PixelRect area, uint target, int targetHeight)
+    public void DrawGround(int ground, PixelRect area)
     {
         ref readonly var c = ref items[ground];
         var from = new PixelRect(c.From.X + area.X - (int)c.Dest.X, c.From.Y + area.Y - (int)c.Dest.Y, area.Width, area.Height);
-        Copy(c.Framebuffer, from, c.FromHeight, area, target, targetHeight);
+        // Render targets keep their rows bottom-up.
+        var source = new Rectangle(from.X, c.FromHeight - from.Y - from.Height, from.Width, -from.Height);
+        Raylib.DrawTexturePro(c.Texture, source, new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, Color.White);
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ internal sealed class KeptFrame : IDisposable
     private int attempts, retryIn;
     private const int Attempts = 3, RetryAfterFrames = 30;
     private Color lastBackdrop;
-    private readonly int[] starts = new int[DirtyRegion.MaxRects];
+    private readonly int[] starts = new int[DirtyRegion.MaxRects], grounds = new int[DirtyRegion.MaxRects];
 
     public KeptFrame(DrawList draw) => this.draw = draw;
 
@@ -126,19 +126,21 @@ internal sealed class KeptFrame : IDisposable
     }
 
     /// <summary>
-    /// Where each pass starts. A pass inside the frame's opaque cover starts at it; otherwise, before anything is drawn,
-    /// the picture that covers the pass's area (the backdrop, mostly) is copied there and the pass draws only what lies
-    /// above it. A pass overlapping an earlier one cannot use a copy: the earlier pass paints the overlap over it, and
-    /// drawing the rest again there would blend it twice.
+    /// Where each pass starts. A pass inside the frame's opaque cover starts at it; otherwise the picture that covers the
+    /// pass's area (the backdrop, mostly) is drawn there first, for all passes in one unblended draw, and the pass draws
+    /// only what lies above it (each pass drawing its ground itself cost the software renderer far more). A pass
+    /// overlapping an earlier one draws everything: the earlier pass paints the overlap over the ground, and drawing the
+    /// rest again there would blend it twice. Call outside the camera's mode: grounds are placed in window pixels.
     /// </summary>
     private void FindStarts(IReadOnlyList<PixelRect> rects)
     {
-        uint into = InWindow ? 0 : target.Id;
         var cover = draw.Cover;
+        bool anyGround = false;
         for (int i = 0; i < rects.Count; i++)
         {
             var area = rects[i];
             starts[i] = !cover.IsEmpty && DrawList.Intersect(cover.Rect, area) == area ? cover.First : 0;
+            grounds[i] = -1;
             bool overlaps = false;
             for (int j = 0; j < i && !overlaps; j++)
             {
@@ -147,9 +149,18 @@ internal sealed class KeptFrame : IDisposable
             }
             int ground = overlaps ? -1 : draw.GroundOf(area);
             if (ground < starts[i]) continue;
-            draw.CopyGround(ground, area, into, height);
+            grounds[i] = ground;
             starts[i] = ground + 1;
+            anyGround = true;
         }
+        if (!anyGround) return;
+        Rlgl.DisableColorBlend();
+        for (int i = 0; i < rects.Count; i++)
+        {
+            if (grounds[i] >= 0) draw.DrawGround(grounds[i], rects[i]);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Marks the frame drawn whole onto the window while <see cref="Probing"/>; call just before it is shown.</summary>
