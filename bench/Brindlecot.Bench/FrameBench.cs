@@ -95,6 +95,9 @@ public static class FrameBench
                 EmptyFrame();
                 if (round >= 2) empty.Add(Stopwatch.GetElapsedTime(a).TotalMilliseconds);
             }
+            // The empty frames painted over the kept picture, and the whole frames below left it to be drawn again: the
+            // game's picture is put back first, so the measured frames are the game's own, not the bench's doing.
+            window.Repaint();
             for (int i = 0; i < FramesPerRound; i++)
             {
                 untimed?.Invoke();

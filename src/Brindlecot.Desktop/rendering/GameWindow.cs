@@ -120,6 +120,13 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         PresentFrame(scene, null);
     }
 
+    /// <summary>Draws the scene as it stands, whole, without running the game: for when something else has drawn into the window.</summary>
+    public void Repaint()
+    {
+        kept.Invalidate();
+        Present();
+    }
+
     /// <summary>Draws once more and saves the frame as the player sees it, read back before it is shown.</summary>
     public void SaveScreenshot(string path)
     {
