@@ -16,7 +16,7 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas, DrawList d
 
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
     private const int FramesKeptUnused = 600;
-    private const int BusyAfterChangingFrames = 4, KeepAfterStillFrames = 20;
+    private const int BusyAfterChangingFrames = 2, KeepAfterStillFrames = 20;
 
     private readonly Dictionary<GameObject, LayerCache> caches = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> stale = [];
