@@ -4,14 +4,16 @@ using Raylib_cs;
 namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
-/// One cached picture of a subtree: where it is kept, the fingerprint it was drawn for, and where it sits. A still
-/// picture shares a slot of an atlas page; one redrawn often gets a render target of its own, because drawing into a
-/// small target costs a fraction of drawing into a large page.
+/// One cached picture of a subtree: where it is kept, the fingerprint it was drawn for, and where it sits. Pictures
+/// share the atlas's pages; a large one has a render target of its own.
 /// </summary>
 internal sealed class LayerCache
 {
-    /// <summary>Redrawn again within this many frames of the last redraw: the picture changes often.</summary>
-    private const int OftenFrames = 90;
+    /// <summary>
+    /// A picture this large (a puzzle board, an open panel) has a target of its own: it is one texture among few, and
+    /// copying it into a page each time it is painted would cost more than drawing from it saves.
+    /// </summary>
+    private const long OwnFromPixels = 128 * 1024;
 
     public AtlasSlot Slot;
     public RenderTexture2D Own;
@@ -23,7 +25,6 @@ internal sealed class LayerCache
     public Brindlecot.Platform.RectF Bounds;
     public float Scale;
     public int LastUsedFrame;
-    public int LastRedrawFrame = int.MinValue / 2;
     public int SeenHash, ChangingFrames, StillFrames;
     public Brindlecot.Platform.RectF SeenBounds;
     public bool Busy;
@@ -33,34 +34,35 @@ internal sealed class LayerCache
     /// <summary>Whether the picture can be drawn now (its slot is of the current generation, or it has its own target).</summary>
     public bool IsKept(PictureAtlas atlas) => HasOwn || atlas.IsCurrent(Slot);
 
-    /// <summary>Makes sure there is room for a picture of this many pixels, about to be drawn in frame <paramref name="frame"/>.</summary>
-    public void Ensure(PictureAtlas atlas, int width, int height, int frame)
+    /// <summary>
+    /// Makes sure there is room for a picture of this many pixels: a slot of an atlas page, or a render target of its own
+    /// for a large picture or one no page holds.
+    /// </summary>
+    public void Ensure(PictureAtlas atlas, int width, int height)
     {
-        bool often = frame - LastRedrawFrame <= OftenFrames;
-        LastRedrawFrame = frame;
-        if (often && !HasOwn)
+        if (!HasOwn && (long)width * height > OwnFromPixels)
         {
             atlas.Free(Slot);
             Slot = default;
         }
-        if (often || HasOwn)
-        {
-            if (!HasOwn || Own.Texture.Width < width || Own.Texture.Height < height)
-            {
-                int w = Math.Max(width, Own.Texture.Width), h = Math.Max(height, Own.Texture.Height);
-                if (HasOwn) Raylib.UnloadRenderTexture(Own);
-                Own = ColorTarget.Load(w, h);
-                Raylib.SetTextureFilter(Own.Texture, TextureFilter.Bilinear);
-            }
-        }
-        else if (!atlas.IsCurrent(Slot) || Slot.Width < width || Slot.Height < height)
+        else if (!HasOwn && (!atlas.IsCurrent(Slot) || Slot.Width < width || Slot.Height < height))
         {
             atlas.Free(Slot);
-            Slot = atlas.Allocate(width, height);
+            // Room to grow a little (a counter gaining a digit) without giving up the slot.
+            Slot = atlas.Allocate(Roomy(width), Roomy(height));
+        }
+        if (!HasOwn && Slot.Width == 0 || HasOwn && (Own.Texture.Width < width || Own.Texture.Height < height))
+        {
+            int w = Math.Max(width, Own.Texture.Width), h = Math.Max(height, Own.Texture.Height);
+            if (HasOwn) Raylib.UnloadRenderTexture(Own);
+            Own = ColorTarget.Load(w, h);
+            Raylib.SetTextureFilter(Own.Texture, TextureFilter.Bilinear);
         }
         PixelWidth = width;
         PixelHeight = height;
     }
+
+    private static int Roomy(int pixels) => Math.Max(pixels, Math.Min((pixels + 31) / 32 * 32, PictureAtlas.PageSize - 2));
 
     /// <summary>Starts drawing into the picture, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
     public void Begin(PictureAtlas atlas, Vector2 origin, float zoom)

@@ -100,7 +100,7 @@ internal sealed class LayerCaches(ArtLibrary art, PictureAtlas atlas, DrawList d
         if (cache.Valid && cache.Hash == hash && cache.Scale == scale && cache.Bounds == bounds) return;
         if (bounds.Width <= 0 || bounds.Height <= 0) { cache.Valid = false; return; }
         int w = (int)MathF.Ceiling(bounds.Width * scale), h = (int)MathF.Ceiling(bounds.Height * scale);
-        cache.Ensure(atlas, w, h, frameNumber);
+        cache.Ensure(atlas, w, h);
         if (!cache.IsKept(atlas)) { cache.Valid = false; return; }
         var frame = parentFrame.Then(go.LocalPivotInParent(), new Vector2(go.LocalScale.X, go.LocalScale.Y), 0f);
         var origin = frame.Position + bounds.Min;

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Brindlecot.Desktop.Rendering;
 
 /// <summary>
-/// Kept pictures (cached layers, still texts) share a few large render textures, because a software renderer
-/// pays for every distinct texture a frame samples. Slots are packed on shelves; a page whose slots are all
-/// freed starts over, and when every page is full the atlas starts a new generation and owners draw again.
+/// Kept pictures (cached layers, texts) share a few large render textures, because a software renderer pays for every
+/// distinct texture a frame samples (tens of microseconds each time a draw switches to another). A picture is painted
+/// into a small scratch target and copied into its slot: painting into a large page directly costs that renderer far
+/// more than the copy. Slots are packed on shelves; a page whose slots are all freed starts over, and when every page
+/// is full the atlas starts a new generation and owners draw again.
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
@@ -15,6 +17,8 @@ public sealed class PictureAtlas : IDisposable
     private const int Padding = 2;
 
     private readonly List<Page> pages = [];
+    private RenderTexture2D scratch;
+    private AtlasSlot painting;
 
     public int Generation { get; private set; }
 
@@ -46,20 +50,32 @@ public sealed class PictureAtlas : IDisposable
         if (IsCurrent(slot)) pages[slot.Page].Release();
     }
 
-    /// <summary>Starts drawing into the slot, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
+    /// <summary>Starts drawing the slot's picture, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
     internal void Begin(AtlasSlot slot, Vector2 origin, float zoom)
     {
-        Raylib.BeginTextureMode(pages[slot.Page].Target);
-        Raylib.BeginScissorMode(slot.X, slot.Y, slot.Width, slot.Height);
+        if (scratch.Id == 0 || scratch.Texture.Width < slot.Width || scratch.Texture.Height < slot.Height)
+        {
+            int w = Math.Max(slot.Width, scratch.Texture.Width), h = Math.Max(slot.Height, scratch.Texture.Height);
+            if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
+            scratch = ColorTarget.Load(w, h);
+        }
+        painting = slot;
+        Raylib.BeginTextureMode(scratch);
+        Raylib.BeginScissorMode(0, 0, slot.Width, slot.Height);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = new Vector2(slot.X, slot.Y), Zoom = zoom });
+        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = Vector2.Zero, Zoom = zoom });
     }
 
+    /// <summary>Ends the picture and copies it into its slot as it is.</summary>
     public void End()
     {
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         Raylib.EndTextureMode();
+        var size = new PixelRect(0, 0, painting.Width, painting.Height);
+        var into = new PixelRect(painting.X, painting.Y, painting.Width, painting.Height);
+        DrawList.Copy(scratch.Id, size, scratch.Texture.Height, into, pages[painting.Page].Target.Id, PageSize);
+        Rlgl.DisableFramebuffer();
     }
 
     /// <summary>The slot's pixels as a texture source (render textures are stored upside down).</summary>
@@ -70,6 +86,8 @@ public sealed class PictureAtlas : IDisposable
     {
         foreach (var page in pages) page.Dispose();
         pages.Clear();
+        if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
+        scratch = default;
     }
 
     private AtlasSlot Slot(int page, int x, int y, int w, int h)
