@@ -51,7 +51,7 @@ internal sealed class LayerCache
             // Room to grow a little (a counter gaining a digit) without giving up the slot.
             Slot = atlas.Allocate(Roomy(width), Roomy(height));
         }
-        if (!HasOwn && Slot.Width == 0 || HasOwn && (Own.Texture.Width < width || Own.Texture.Height < height))
+        if ((!HasOwn && Slot.Width == 0) || (HasOwn && (Own.Texture.Width < width || Own.Texture.Height < height)))
         {
             int w = Math.Max(width, Own.Texture.Width), h = Math.Max(height, Own.Texture.Height);
             if (HasOwn) Raylib.UnloadRenderTexture(Own);
