@@ -17,7 +17,7 @@ public sealed class FontBook : IDisposable
     private static readonly string[] Preferred = ["NanumSquareRound:bold", "NanumGothic:bold", "NanumGothic"];
     private static readonly string PrintableAscii = new([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(c => (char)c)]);
 
-    private Font? display;
+    private Font? display, halo, displayHalo;
 
     private FontBook(Font font, string? path, bool owned)
     {
@@ -31,6 +31,18 @@ public sealed class FontBook : IDisposable
     /// <summary>The font to draw <paramref name="text"/> with at <paramref name="pixelSize"/> window pixels.</summary>
     public Font For(string text, float pixelSize) =>
         pixelSize > DisplayFrom && display is { } big && IsPrintableAscii(text) ? big : Font;
+
+    /// <summary>
+    /// The outline of <paramref name="text"/> drawn with <paramref name="font"/> (as <see cref="For"/> gave it) as one run
+    /// of glyphs: texts of Latin letters, digits and signs have halo fonts (counters and awards, the outlined texts that
+    /// change); false for others, which draw the outline's copies.
+    /// </summary>
+    public bool TryHalo(Font font, string text, out Font outline)
+    {
+        var found = display is { } big && font.Texture.Id == big.Texture.Id ? displayHalo : font.Texture.Id == Font.Texture.Id && Owned ? halo : null;
+        outline = found ?? default;
+        return found != null && IsPrintableAscii(text);
+    }
 
     private static bool IsPrintableAscii(string text)
     {
@@ -50,6 +62,26 @@ public sealed class FontBook : IDisposable
 
     /// <summary>Rasterises the display cut of a font file found already (none without one), on any thread.</summary>
     internal static PreparedFont? PrepareDisplay(string? path) => path == null ? null : PreparedFont.Prepare(path, [PrintableAscii], DisplaySize);
+
+    /// <summary>Rasterises the halo fonts of a font file found already (none without one), on any thread.</summary>
+    internal static (PreparedFont Small, PreparedFont Big)? PrepareHalos(string? path) => path == null ? null :
+        (PreparedFont.Prepare(path, [PrintableAscii], AtlasSize, halo: true), PreparedFont.Prepare(path, [PrintableAscii], DisplaySize, halo: true));
+
+    /// <summary>Takes the halo fonts' textures (on the window's thread); without them outlines are drawn as copies.</summary>
+    internal void UseHalos((PreparedFont Small, PreparedFont Big)? prepared)
+    {
+        if (!Owned || prepared is not { } both) return;
+        if (Uploaded(both.Small, out _) is { } small) Swap(ref halo, small);
+        else both.Small.Dispose();
+        if (Uploaded(both.Big, out _) is { } big) Swap(ref displayHalo, big);
+        else both.Big.Dispose();
+    }
+
+    private static void Swap(ref Font? slot, Font font)
+    {
+        if (slot is { } old) Raylib.UnloadFont(old);
+        slot = font;
+    }
 
     /// <summary>Takes the display cut's texture (on the window's thread); without one big text is drawn from the main atlas.</summary>
     internal void UseDisplay(PreparedFont? prepared)
@@ -152,6 +184,8 @@ public sealed class FontBook : IDisposable
     {
         if (Owned) Raylib.UnloadFont(Font);
         if (display is { } big) Raylib.UnloadFont(big);
-        display = null;
+        if (halo is { } small) Raylib.UnloadFont(small);
+        if (displayHalo is { } bigHalo) Raylib.UnloadFont(bigHalo);
+        display = halo = displayHalo = null;
     }
 }

@@ -29,6 +29,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     private GameHost? host;
     private readonly Action<string> warn;
     private Task<PreparedFont>? fullFont;
+    private Task<(PreparedFont Small, PreparedFont Big)?>? halos;
 
     /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
     public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false, StartTrace? trace = null)
@@ -40,6 +41,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         fullFont = preparing.ContinueWith(cover => FontBook.Prepare(cover.Result.Path ?? fontPath, GameTexts.All()), TaskScheduler.Default);
         // The cover's title is big text already, so the display cut comes with the first frame.
         var display = preparing.ContinueWith(cover => FontBook.PrepareDisplay(cover.Result.Path), TaskScheduler.Default);
+        halos = preparing.ContinueWith(cover => FontBook.PrepareHalos(cover.Result.Path), TaskScheduler.Default);
         this.warn = warn;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(uncapped ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -86,6 +88,15 @@ public sealed class GameWindow : IScreenCapture, IDisposable
         host = game;
     }
 
+    /// <summary>Takes the outlines' halo fonts once they are rasterised (outlines are drawn as copies until then).</summary>
+    private void UseHalosWhenReady()
+    {
+        if (halos is not { IsCompleted: true } ready) return;
+        halos = null;
+        if (ready.IsCompletedSuccessfully) fonts.UseHalos(ready.Result);
+        kept.Invalidate();
+    }
+
     /// <summary>Swaps the loading cover's few glyphs for the game's whole font (waiting for it if need be); once.</summary>
     public void UseFullFont()
     {
@@ -115,6 +126,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
 
     public void Present()
     {
+        UseHalosWhenReady();
         var scene = host?.Scene;
         if (scene != null) renderer.UpdateCaches(scene, Box);
         PresentFrame(scene, null);

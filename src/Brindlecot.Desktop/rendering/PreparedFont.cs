@@ -6,10 +6,12 @@ namespace Brindlecot.Desktop.Rendering;
 /// The CPU half of loading the font, safe to run on any thread while the window opens: finding the file, rasterising
 /// the glyphs into an atlas and averaging its mip chain. <see cref="Upload"/> (on the window's thread) makes the texture.
 /// Averaging the chain here spares the window a glGenerateMipmap, which a software renderer takes ≈ 150 ms over.
+/// A halo font (<see cref="OutlineHalo"/>) holds each glyph's outline in place of the glyph, its glyphs spaced so the
+/// outline fits around each one.
 /// </summary>
 internal sealed unsafe class PreparedFont : IDisposable
 {
-    private const int GlyphPadding = 4;
+    private const int MinGlyphPadding = 4;
 
     private GlyphInfo* glyphs;
     private Rectangle* recs;
@@ -22,10 +24,12 @@ internal sealed unsafe class PreparedFont : IDisposable
     public string? Path { get; }
     public int BaseSize { get; private set; }
     public int GlyphCount { get; private set; }
+    private int GlyphPadding { get; set; } = MinGlyphPadding;
     public List<string> Warnings { get; } = [];
     public bool HasGlyphs => glyphs != null;
 
-    public static PreparedFont Prepare(string? requestedPath, IEnumerable<string> texts, int size)
+    /// <param name="halo">Whether the atlas holds the glyphs' outlines (<see cref="OutlineHalo"/>) instead of the glyphs.</param>
+    public static PreparedFont Prepare(string? requestedPath, IEnumerable<string> texts, int size, bool halo = false)
     {
         var path = requestedPath ?? FontBook.Locate();
         var prepared = new PreparedFont(path);
@@ -33,7 +37,7 @@ internal sealed unsafe class PreparedFont : IDisposable
             return prepared.Warn($"The font '{requestedPath}' was not found; Korean text cannot be shown.");
         if (path == null)
             return prepared.Warn("No Korean font was found (install fonts-nanum); English text is shown with the built-in font.");
-        prepared.Rasterise(path, FontBook.CodepointsOf(texts), size);
+        prepared.Rasterise(path, FontBook.CodepointsOf(texts), size, halo);
         return prepared.HasGlyphs ? prepared : prepared.Warn($"The font '{path}' could not be loaded; English text is shown with the built-in font.");
     }
 
@@ -43,7 +47,7 @@ internal sealed unsafe class PreparedFont : IDisposable
         return this;
     }
 
-    private void Rasterise(string path, int[] codepoints, int size)
+    private void Rasterise(string path, int[] codepoints, int size, bool halo)
     {
         byte[] file;
         try
@@ -62,10 +66,22 @@ internal sealed unsafe class PreparedFont : IDisposable
         if (glyphs == null) return;
         BaseSize = size;
         GlyphCount = codepoints.Length;
+        // A glyph's outline must end a texel short of its neighbour's, so drawing one never picks up the other's.
+        if (halo) GlyphPadding = Math.Max(MinGlyphPadding, OutlineHalo.ReachTexels(size) + 1);
         Rectangle* rects = null;
         atlas = Raylib.GenImageFontAtlas(glyphs, &rects, GlyphCount, size, GlyphPadding, 0);
         recs = rects;
-        if (atlas.Format == PixelFormat.UncompressedGrayAlpha) AverageMipChain();
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        if (halo) BakeHalo();
+        AverageMipChain();
+    }
+
+    /// <summary>Replaces the atlas's glyphs with their outlines.</summary>
+    private void BakeHalo()
+    {
+        int length = 2 * atlas.Width * atlas.Height;
+        var glyphTexels = new ReadOnlySpan<byte>(atlas.Data, length).ToArray();
+        OutlineHalo.Bake(glyphTexels, new Span<byte>(atlas.Data, length), atlas.Width, atlas.Height, BaseSize);
     }
 
     /// <summary>The atlas and its averaged levels down to 1×1, in one block, as the texture upload takes them.</summary>

@@ -13,9 +13,6 @@ internal sealed class TextPainter(FontBook fonts, PictureAtlas atlas, DrawList d
     private const float LineHeight = 1.18f;
     private const float Spacing = 0f;
     private const int PictureMinLength = 14;
-    private const float OutlineThickness = 0.07f, OutlineMinPixels = 1.5f, OutlineFarthestOffset = 1.3f;
-    private static readonly Vector2[] OutlineOffsets =
-        [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, -1.3f), new(0, 1.3f), new(-1.3f, 0), new(1.3f, 0)];
 
     private readonly Dictionary<TextLabel, Layout> layouts = new(ReferenceEqualityComparer.Instance);
     private readonly TextSprites sprites = new(atlas, draw);
@@ -60,8 +57,15 @@ internal sealed class TextPainter(FontBook fonts, PictureAtlas atlas, DrawList d
             if (label.Outline is { } outline)
             {
                 var oc = SceneRenderer.ToColor(outline, alpha);
-                float t = MathF.Max(OutlineMinPixels, size * OutlineThickness);
-                foreach (var o in OutlineOffsets) draw.Text(font, layout.Lines[i], at + o * t, size, Spacing, oc, w);
+                if (OutlineHalo.Fits(size) && fonts.TryHalo(font, layout.Lines[i], out var halo))
+                {
+                    draw.Text(halo, layout.Lines[i], at, size, Spacing, oc, w);
+                }
+                else
+                {
+                    float t = MathF.Max(OutlineHalo.MinThickness, size * OutlineHalo.Thickness);
+                    foreach (var o in OutlineHalo.Offsets) draw.Text(font, layout.Lines[i], at + o * t, size, Spacing, oc, w);
+                }
             }
             DrawLine(font, layout.Lines[i], at, size, color, w);
             y += lineStep;
@@ -104,7 +108,7 @@ internal sealed class TextPainter(FontBook fonts, PictureAtlas atlas, DrawList d
 
     /// <summary>How far an outline drawn at this pixel size reaches past the glyphs (0 without one).</summary>
     private static float OutlineReach(TextLabel label, float pixelSize) =>
-        label.Outline == null ? 0f : MathF.Max(OutlineMinPixels, pixelSize * OutlineThickness) * OutlineFarthestOffset;
+        label.Outline == null ? 0f : MathF.Max(OutlineHalo.MinThickness, pixelSize * OutlineHalo.Thickness) * OutlineHalo.FarthestOffset;
 
     /// <summary>Width in canvas units of a text at a font size (for layout code).</summary>
     public float Measure(string text, float size) => Raylib.MeasureTextEx(fonts.For(text, size * PixelScale), text, size, Spacing).X;
