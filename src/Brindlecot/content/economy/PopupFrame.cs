@@ -19,6 +19,8 @@ public static class PopupFrame
         var card = Node(root, "Card", Center, Vector2.Zero, cardSize);
         Panel(card, "panel", EconomyColors.Sheet);
         card.AddComponent<PopIn>();
+        // A still card is one picture: the frames that draw again behind it (puppies under the dim) copy it in one quad.
+        card.AddComponent<RenderCache>();
 
         var ribbon = Node(card, "Ribbon", TopCenter, new Vector2(0, -RibbonHeight * 0.5f + 8), new Vector2(MathF.Min(cardSize.X - 110, 400), RibbonHeight));
         Panel(ribbon, "pill", EconomyColors.Ribbon, blocks: false);
