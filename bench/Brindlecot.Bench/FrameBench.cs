@@ -16,17 +16,17 @@ namespace Brindlecot.Bench;
 /// alternating rounds in one window, reported as median and p99.
 /// </summary>
 /// <remarks>
-/// What a frame asks of the software renderer (bench/gl-counts, medians; pixels of 518,400 in the window):
+/// With the picture kept, a frame draws a few small parts again, so the software renderer's cost per draw outweighs the
+/// pixels: leaving one kind of command out of the changed parts, in alternate frames of one run, saved (ms a frame)
 /// <code>
-/// screen       draws  texture changes  blend changes  blits  blended pixels
-/// idle           15         22               6          1        279 k
-/// manager        16         25               8          4        632 k
-/// level-up       25         41              16          1      1,564 k
-/// drag            5          8               2          1        504 k
-/// line clear     12         13               0          1        688 k
+/// screen       pictures  texts  panels, rectangles  sprites
+/// idle           0.43     0.14        0.07            0.10
+/// manager        0.61     0.55        0.36            0.35
+/// level-up       0.58     0.41        0.46            0.39
+/// line clear     0.00     0.51        0.00            0.22
 /// </code>
-/// Most of the time goes to filling pixels (the renderer's fragment code is about 60 % of the process's CPU on the idle
-/// screen), not to the number of draws: a full-screen textured quad costs about half an empty frame, a blit about a tenth.
+/// (before pictures shared the atlas's pages, outlines became one run and popup cards pictures). bench/gl-counts counts
+/// what a frame asks of OpenGL.
 /// </remarks>
 public static class FrameBench
 {
