@@ -239,7 +239,7 @@ internal sealed partial class DrawList
         for (int i = count - 1; i >= 0; i--)
         {
             ref readonly var c = ref items[i];
-            if (c.Kind == DrawKind.Blit && Intersect(c.Bounds, area) == area) return i;
+            if (c.Kind == DrawKind.Blit && c.Bounds.Contains(area)) return i;
         }
         return -1;
     }
@@ -248,13 +248,15 @@ internal sealed partial class DrawList
     /// Draws the part of command <paramref name="ground"/>'s picture under <paramref name="area"/> as an unblended quad,
     /// texel for pixel, adding it to the batch: the grounds of all passes go in one draw before anything else.
     /// </summary>
-    public void DrawGround(int ground, PixelRect area)
+    public void DrawGround(int ground, PixelRect area) => DrawBlitPart(items[ground], area);
+
+    /// <summary>The part <paramref name="part"/> (window pixels) of a blit's picture, texel for pixel (render targets sample their nearest texel).</summary>
+    private static void DrawBlitPart(in DrawCommand c, PixelRect part)
     {
-        ref readonly var c = ref items[ground];
-        var from = new PixelRect(c.From.X + area.X - (int)c.Dest.X, c.From.Y + area.Y - (int)c.Dest.Y, area.Width, area.Height);
+        var from = new PixelRect(c.From.X + part.X - (int)c.Dest.X, c.From.Y + part.Y - (int)c.Dest.Y, part.Width, part.Height);
         // Render targets keep their rows bottom-up.
         var source = new Rectangle(from.X, c.FromHeight - from.Y - from.Height, from.Width, -from.Height);
-        Raylib.DrawTexturePro(c.Texture, source, new Rectangle(area.X, area.Y, area.Width, area.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(c.Texture, source, new Rectangle(part.X, part.Y, part.Width, part.Height), Vector2.Zero, 0f, Color.White);
     }
 
     /// <summary>
@@ -300,8 +302,7 @@ internal sealed partial class DrawList
                 var to = new PixelRect((int)c.Dest.X, (int)c.Dest.Y, (int)c.Dest.Width, (int)c.Dest.Height);
                 var part = Intersect(to, scissorNow);
                 if (part.Width <= 0 || part.Height <= 0) continue;
-                var from = new PixelRect(c.From.X + part.X - to.X, c.From.Y + part.Y - to.Y, part.Width, part.Height);
-                CopyAsQuad(c.Texture, from, c.FromHeight, part, currentOpaque);
+                CopyAsQuad(c, part, currentOpaque);
                 continue;
             }
             Draw(c);
@@ -313,16 +314,14 @@ internal sealed partial class DrawList
     }
 
     /// <summary>
-    /// A copy drawn as an unblended quad of whole window pixels, texel for pixel (render targets sample their nearest texel):
-    /// a framebuffer copy among draws would make the software renderer finish everything drawn before it first.
+    /// A copy among draws, drawn as an unblended quad of whole window pixels: a framebuffer copy there would make the
+    /// software renderer finish everything drawn before it first.
     /// </summary>
-    private void CopyAsQuad(Texture2D texture, PixelRect from, int fromHeight, PixelRect to, bool opaqueAlready)
+    private void CopyAsQuad(in DrawCommand c, PixelRect part, bool opaqueAlready)
     {
         Raylib.EndMode2D();
         if (!opaqueAlready) Rlgl.DisableColorBlend();
-        // Render targets keep their rows bottom-up.
-        var source = new Rectangle(from.X, fromHeight - from.Y - from.Height, from.Width, -from.Height);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(to.X, to.Y, to.Width, to.Height), Vector2.Zero, 0f, Color.White);
+        DrawBlitPart(c, part);
         Rlgl.DrawRenderBatchActive();
         if (!opaqueAlready) Rlgl.EnableColorBlend();
         Raylib.BeginMode2D(box.Camera);

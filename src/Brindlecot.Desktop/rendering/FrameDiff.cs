@@ -72,7 +72,7 @@ internal static class FrameDiff
 
     private static void Add(DirtyRegion dirty, PixelRect bounds, PixelRect hidden)
     {
-        if (hidden.Width > 0 && DrawList.Intersect(bounds, hidden) == bounds) return;
+        if (hidden.Contains(bounds)) return;
         dirty.Add(bounds);
     }
 }

@@ -156,9 +156,10 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     /// <summary>The last frame drawn whole into a picture like the kept one, for comparing with it (the caller unloads it).</summary>
     public Image CaptureKeptWholeRedraw() => kept.ReadWholeRedraw();
 
-    /// <summary>Draws the scene as it stands whole onto the window, without updating any kept picture, and reads it back.</summary>
+    /// <summary>Draws the scene as it stands whole onto the window and reads it back; a kept picture it drew over is drawn whole next frame.</summary>
     public Image CaptureFullRedraw()
     {
+        if (kept.InWindow) kept.Invalidate();
         Raylib.BeginDrawing();
         DrawFrame(host?.Scene);
         Rlgl.DrawRenderBatchActive();

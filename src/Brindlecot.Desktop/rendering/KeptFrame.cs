@@ -139,14 +139,10 @@ internal sealed class KeptFrame : IDisposable
         for (int i = 0; i < rects.Count; i++)
         {
             var area = rects[i];
-            starts[i] = !cover.IsEmpty && DrawList.Intersect(cover.Rect, area) == area ? cover.First : 0;
+            starts[i] = !cover.IsEmpty && cover.Rect.Contains(area) ? cover.First : 0;
             grounds[i] = -1;
             bool overlaps = false;
-            for (int j = 0; j < i && !overlaps; j++)
-            {
-                var both = DrawList.Intersect(area, rects[j]);
-                overlaps = both.Width > 0 && both.Height > 0;
-            }
+            for (int j = 0; j < i && !overlaps; j++) overlaps = area.Overlaps(rects[j]);
             int ground = overlaps ? -1 : draw.GroundOf(area);
             if (ground < starts[i]) continue;
             grounds[i] = ground;

@@ -30,5 +30,13 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
         return x1 > x0 && y1 > y0 ? new PixelRect(x0, y0, x1 - x0, y1 - y0) : null;
     }
 
+    /// <summary>Whether every pixel of <paramref name="other"/> (not empty) lies in this rectangle.</summary>
+    public bool Contains(PixelRect other) =>
+        other.Width > 0 && other.Height > 0 && other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;
+
+    /// <summary>Whether the two rectangles share a pixel.</summary>
+    public bool Overlaps(PixelRect other) =>
+        Width > 0 && Height > 0 && other.Width > 0 && other.Height > 0 && X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
     private static bool Whole(float v) => MathF.Abs(v - MathF.Round(v)) <= Tolerance;
 }

@@ -35,4 +35,17 @@ public class PixelRectTests
         Assert.Equal(new PixelRect(510, 0, 30, 960), place.Touched(new Rectangle(680, -50, 100, 1400), box));
         Assert.Null(place.Touched(new Rectangle(0, 1300, 720, 20), box));
     }
+
+    [Theory]
+    [InlineData(10, 10, 5, 5, true, true)]     // inside
+    [InlineData(0, 0, 20, 20, true, true)]     // the same rectangle
+    [InlineData(15, 15, 10, 10, false, true)]  // across the corner
+    [InlineData(20, 0, 5, 5, false, false)]    // touching the right edge shares no pixel
+    [InlineData(5, 5, 0, 3, false, false)]     // empty
+    public void Containing_and_overlapping_count_whole_pixels(int x, int y, int w, int h, bool contained, bool overlapping)
+    {
+        var frame = new PixelRect(0, 0, 20, 20);
+        Assert.Equal(contained, frame.Contains(new PixelRect(x, y, w, h)));
+        Assert.Equal(overlapping, frame.Overlaps(new PixelRect(x, y, w, h)));
+    }
 }
