@@ -48,7 +48,7 @@ public static class MemoryBench
     /// <summary>The child for the baseline: an empty window drawing frames; prints its peak resident memory.</summary>
     public static int EmptyWindow()
     {
-        NativeHeap.KeepLargeBlocksReturnable();
+        NativeHeap.KeepFreedMemoryReturnable();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(540, 960, "empty");
         for (int i = 0; i < 300; i++)

@@ -34,7 +34,7 @@ public sealed class GameWindow : IScreenCapture, IDisposable
     /// <param name="uncapped">Run frames as fast as they draw (benchmarks), instead of at 60 per second.</param>
     public GameWindow(int width, int height, bool fullscreen, string? fontPath, Action<string> warn, bool uncapped = false, StartTrace? trace = null)
     {
-        NativeHeap.KeepLargeBlocksReturnable();
+        NativeHeap.KeepFreedMemoryReturnable();
         trace?.Mark("init-window");
         // The font needs no window: it is rasterised while the window opens, first the loading cover's few glyphs.
         var preparing = Task.Run(() => FontBook.Prepare(fontPath, LoadingCoverBuilder.Texts()));
