@@ -12,65 +12,66 @@ public sealed class BoxIdleWobble : Component
     public float periodSeconds { get; set; } = 1.8f;
     public AudioSource? sound { get; set; }
 
+    /// <summary>The wave every box's glow breathes on, shared by the boxes of one field so it is worked out once a frame.</summary>
+    public GlowWave wave { get; set; } = new();
+
     private float clock;
     private bool landed;
+    private GameServices services = null!;
 
     protected internal override void OnEnable()
     {
-        clock = Services.Random.Range(0f, periodSeconds);
+        services = Services;
+        clock = services.Random.Range(0f, periodSeconds);
         landed = false;
     }
 
+    // Runs for every box on the floor each frame (up to a field's worth), so it reads each object once.
     protected internal override void Update()
     {
         if (picture == null) return;
-        if (glow != null) glow.sortingOrder = picture.sortingOrder - 1;
         var look = picture.gameObject;
-        if (body is { IsResting: true } && !landed)
+        bool resting = body is { IsResting: true };
+        if (glow != null)
+        {
+            int under = picture.sortingOrder - 1;
+            if (glow.sortingOrder != under) glow.sortingOrder = under;
+        }
+        if (resting && !landed)
         {
             landed = true;
             if (sound is { Mute: false }) sound.PlayOneShot("place", 0.6f);
         }
         // With less motion asked for, a box rests still.
-        if (body is not { IsResting: true } || Services.Display.ReducedMotion)
+        if (!resting || services.Display.ReducedMotion)
         {
-            look.LocalScale = Vector3.One;
-            look.LocalPosition = Vector3.Zero;
-            look.LocalRotation = 0f;
+            Still(look);
             return;
         }
-        clock += Services.Clock.DeltaTime;
+        var time = services.Clock;
+        clock += time.DeltaTime;
         if (clock >= periodSeconds) clock %= periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.
         float t = clock / (periodSeconds / 3f);
         if (t < 1f)
         {
-            float hop = MathF.Sin(t * MathF.PI), turn = MathF.Sin(t * MathF.Tau);
-            float squash = turn * 0.08f;
+            var (hop, cos) = MathF.SinCos(t * MathF.PI);
+            float turn = 2f * hop * cos, squash = turn * 0.08f;
             look.LocalScale = new Vector3(1f + squash, 1f - squash, 1f);
             look.LocalPosition = new Vector3(0, 0.12f * hop, 0);
             look.LocalRotation = turn * 6f;
         }
         else
         {
-            look.LocalScale = Vector3.One;
-            look.LocalPosition = Vector3.Zero;
-            look.LocalRotation = 0f;
+            Still(look);
         }
-        if (glow != null) glow.Alpha = GlowAlpha((float)Services.Clock.Time);
+        if (glow != null) glow.Alpha = wave.At(time.Time);
     }
 
-    // Every box's glow breathes in step: the wave is worked out once a frame, not once a box.
-    [ThreadStatic] private static float glowTime;
-    [ThreadStatic] private static float glowAlpha;
-
-    private static float GlowAlpha(float time)
+    private static void Still(GameObject look)
     {
-        if (time != glowTime || glowAlpha == 0f)
-        {
-            glowTime = time;
-            glowAlpha = 0.55f + 0.25f * MathF.Sin(time * 3f);
-        }
-        return glowAlpha;
+        look.LocalScale = Vector3.One;
+        look.LocalPosition = Vector3.Zero;
+        look.LocalRotation = 0f;
     }
 }

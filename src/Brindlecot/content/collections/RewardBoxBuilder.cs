@@ -98,7 +98,8 @@ public static class RewardBoxBuilder
             picture = picture,
             halfHeight = BoxSize / 2f,
         });
-        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow, sound = sound });
+        // The copies share the template's wave, so every box's glow breathes in step.
+        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow, sound = sound, wave = new GlowWave() });
         box.SetActive(false);
         return box;
     }
