@@ -9,9 +9,8 @@ namespace Brindlecot.Desktop.Platform;
 /// size, so later textures and render targets land in the heap, where freeing them leaves holes that stay resident.
 /// Fixing the threshold keeps every large block returnable. It also stops glibc raising the heap's trim threshold with
 /// it, so at its 128 KiB the heap's top was handed back and faulted in again frame after frame (a third of a line
-/// clear's frame went there); up to <see cref="KeptFreeBytes"/> free at the top now stay for the next frame. The
-/// renderer's and the runtime's threads, a score of them, would each take an arena whose freed memory stays with it;
-/// they seldom allocate at once, so <see cref="Arenas"/> shared arenas serve them with about 2 MB less resident.
+/// clear's frame went there); up to <see cref="KeptFreeBytes"/> free at the top now stay for the next frame (4 MB kept
+/// resident 4 MB more and drew no faster).
 /// </summary>
 public static partial class NativeHeap
 {
@@ -19,11 +18,9 @@ public static partial class NativeHeap
     public const int MappedFromBytes = 128 * 1024;
 
     /// <summary>Free memory at the heap's top kept for the next frame's allocations instead of being handed back.</summary>
-    public const int KeptFreeBytes = 4 * 1024 * 1024;
+    public const int KeptFreeBytes = 1024 * 1024;
 
-    public const int Arenas = 2;
-
-    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, MmapThreshold = -3;
 
     /// <summary>Call once, before the window opens; false where the C library is not glibc (nothing to tune there).</summary>
     public static bool KeepFreedMemoryReturnable()
@@ -31,7 +28,7 @@ public static partial class NativeHeap
         if (!OperatingSystem.IsLinux()) return false;
         try
         {
-            return mallopt(MmapThreshold, MappedFromBytes) == 1 & mallopt(TrimThreshold, KeptFreeBytes) == 1 & mallopt(ArenaMax, Arenas) == 1;
+            return mallopt(MmapThreshold, MappedFromBytes) == 1 & mallopt(TrimThreshold, KeptFreeBytes) == 1;
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
