@@ -7,8 +7,11 @@ namespace Brindlecot.Desktop.Rendering;
 /// Kept pictures (cached layers, texts) share a few large render textures, because a software renderer pays for every
 /// distinct texture a frame samples (tens of microseconds each time a draw switches to another). A picture is painted
 /// into a small scratch target and copied into its slot: painting into a large page directly costs that renderer far
-/// more than the copy. Slots are packed on shelves; a page whose slots are all freed starts over, and when every page
-/// is full the atlas starts a new generation and owners draw again.
+/// more than the copy. The pictures of one frame are painted side by side in the scratch and copied together in
+/// <see cref="Flush"/>: each change of target makes that renderer finish what was drawn into the last one, so three
+/// pictures painted and copied one by one cost six such waits and together two. Slots are packed on shelves; a page
+/// whose slots are all freed starts over, and when every page is full the atlas starts a new generation and owners
+/// draw again.
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
@@ -17,8 +20,11 @@ public sealed class PictureAtlas : IDisposable
     private const int Padding = 2;
 
     private readonly List<Page> pages = [];
+    private readonly List<(PixelRect From, AtlasSlot Into)> pending = [];
     private RenderTexture2D scratch;
     private AtlasSlot painting;
+    private PixelRect paintingAt;
+    private int shelfX, shelfY, shelfHeight;
 
     public int Generation { get; private set; }
 
@@ -53,29 +59,62 @@ public sealed class PictureAtlas : IDisposable
     /// <summary>Starts drawing the slot's picture, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
     internal void Begin(AtlasSlot slot, Vector2 origin, float zoom)
     {
-        if (scratch.Id == 0 || scratch.Texture.Width < slot.Width || scratch.Texture.Height < slot.Height)
-        {
-            int w = Math.Max(slot.Width, scratch.Texture.Width), h = Math.Max(slot.Height, scratch.Texture.Height);
-            if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
-            scratch = ColorTarget.Load(w, h);
-        }
         painting = slot;
+        paintingAt = PlaceInScratch(slot.Width, slot.Height);
         Raylib.BeginTextureMode(scratch);
-        Raylib.BeginScissorMode(0, 0, slot.Width, slot.Height);
+        Raylib.BeginScissorMode(paintingAt.X, paintingAt.Y, slot.Width, slot.Height);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = Vector2.Zero, Zoom = zoom });
+        Raylib.BeginMode2D(new Camera2D { Target = origin, Offset = new Vector2(paintingAt.X, paintingAt.Y), Zoom = zoom });
     }
 
-    /// <summary>Ends the picture and copies it into its slot as it is.</summary>
+    /// <summary>Ends the picture; it reaches its slot in the next <see cref="Flush"/>. The scratch stays the target meanwhile.</summary>
     public void End()
     {
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+        pending.Add((paintingAt, painting));
+    }
+
+    /// <summary>Copies the pictures painted since the last call into their slots and leaves the window the target; call
+    /// before anything draws from the pages.</summary>
+    public void Flush()
+    {
+        shelfX = shelfY = shelfHeight = 0;
+        if (pending.Count == 0) return;
         Raylib.EndTextureMode();
-        var size = new PixelRect(0, 0, painting.Width, painting.Height);
-        var into = new PixelRect(painting.X, painting.Y, painting.Width, painting.Height);
-        DrawList.Copy(scratch.Id, size, scratch.Texture.Height, into, pages[painting.Page].Target.Id, PageSize);
+        foreach (var (from, into) in pending)
+        {
+            // A picture whose slot went with a generation is drawn again by its owner.
+            if (IsCurrent(into)) DrawList.Copy(scratch.Id, from, scratch.Texture.Height, new PixelRect(into.X, into.Y, from.Width, from.Height), pages[into.Page].Target.Id, PageSize);
+        }
+        pending.Clear();
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>Where in the scratch the next picture goes, beside those waiting to be copied; copies them first when it is full.</summary>
+    private PixelRect PlaceInScratch(int width, int height)
+    {
+        if (shelfX + width > scratch.Texture.Width)
+        {
+            shelfX = 0;
+            shelfY += shelfHeight;
+            shelfHeight = 0;
+        }
+        if (scratch.Id == 0 || shelfY + height > scratch.Texture.Height)
+        {
+            Flush();
+            if (scratch.Id == 0 || scratch.Texture.Width < width || scratch.Texture.Height < height)
+            {
+                // Room for a few of the largest pictures painted so far, as a frame usually has.
+                int w = Math.Max(width, scratch.Texture.Width), h = Math.Max(2 * height, scratch.Texture.Height);
+                if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
+                scratch = ColorTarget.Load(w, Math.Min(h, PageSize));
+            }
+        }
+        var at = new PixelRect(shelfX, shelfY, width, height);
+        shelfX += width;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return at;
     }
 
     /// <summary>The slot's pixels as a texture source (render textures are stored upside down).</summary>
@@ -84,6 +123,7 @@ public sealed class PictureAtlas : IDisposable
 
     public void Dispose()
     {
+        pending.Clear();
         foreach (var page in pages) page.Dispose();
         pages.Clear();
         if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);

@@ -55,10 +55,13 @@ public sealed class SceneRenderer : IDisposable
         art.PixelScale = box.Scale;
         images.PixelScale = box.Scale;
         text.Prepare();
+        // Kept layers draw the texts' pictures, so those are in their slots first.
+        atlas.Flush();
         backgrounds.Prepare();
         int first = FirstVisibleRoot(scene.Roots);
         hiddenRoot = NextHiddenRoot(scene, first);
         layers.Update(scene, first, box.Scale, paintSubtree, hiddenRoot);
+        atlas.Flush();
     }
 
     /// <summary>
