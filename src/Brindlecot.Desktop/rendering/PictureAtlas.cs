@@ -100,7 +100,7 @@ public sealed class PictureAtlas : IDisposable
             shelfY += shelfHeight;
             shelfHeight = 0;
         }
-        if (scratch.Id == 0 || shelfY + height > scratch.Texture.Height)
+        if (scratch.Id == 0 || shelfY + height > scratch.Texture.Height || width > scratch.Texture.Width)
         {
             Flush();
             if (scratch.Id == 0 || scratch.Texture.Width < width || scratch.Texture.Height < height)
