@@ -116,23 +116,9 @@ internal sealed class BackgroundBlits : IDisposable
             Raylib.UnloadRenderTexture(e.Target);
             e = null;
         }
-        e ??= new Entry { Target = ColourOnlyTarget(width, height) };
+        e ??= new Entry { Target = ColorTarget.Load(width, height) };
         entries[pick] = e;
         return e;
-    }
-
-    /// <summary>A render target without the depth buffer that Raylib gives every target: a background needs none.</summary>
-    private static unsafe RenderTexture2D ColourOnlyTarget(int width, int height)
-    {
-        uint framebuffer = Rlgl.LoadFramebuffer();
-        uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-        };
     }
 
     /// <summary>Copies a part of the kept picture (pixels from its top-left) to the same place in the window.</summary>
