@@ -12,43 +12,36 @@ public sealed class BoxIdleWobble : Component
     public float periodSeconds { get; set; } = 1.8f;
     public AudioSource? sound { get; set; }
 
-    /// <summary>The wave every box's glow breathes on, shared by the boxes of one field so it is worked out once a frame.</summary>
+    /// <summary>The wave the glow breathes on; copies of a template share the template's, so every box breathes in step and the wave is worked out once a frame.</summary>
     public GlowWave wave { get; set; } = new();
 
     private float clock;
     private bool landed;
-    private GameServices services = null!;
 
     protected internal override void OnEnable()
     {
-        services = Services;
-        clock = services.Random.Range(0f, periodSeconds);
+        clock = Services.Random.Range(0f, periodSeconds);
         landed = false;
     }
 
-    // Runs for every box on the floor each frame (up to a field's worth), so it reads each object once.
     protected internal override void Update()
     {
         if (picture == null) return;
         var look = picture.gameObject;
         bool resting = body is { IsResting: true };
-        if (glow != null)
-        {
-            int under = picture.sortingOrder - 1;
-            if (glow.sortingOrder != under) glow.sortingOrder = under;
-        }
+        if (glow != null) glow.sortingOrder = picture.sortingOrder - 1;
         if (resting && !landed)
         {
             landed = true;
             if (sound is { Mute: false }) sound.PlayOneShot("place", 0.6f);
         }
         // With less motion asked for, a box rests still.
-        if (!resting || services.Display.ReducedMotion)
+        if (!resting || Services.Display.ReducedMotion)
         {
             Still(look);
             return;
         }
-        var time = services.Clock;
+        var time = Services.Clock;
         clock += time.DeltaTime;
         if (clock >= periodSeconds) clock %= periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.

@@ -98,8 +98,7 @@ public static class RewardBoxBuilder
             picture = picture,
             halfHeight = BoxSize / 2f,
         });
-        // The copies share the template's wave, so every box's glow breathes in step.
-        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow, sound = sound, wave = new GlowWave() });
+        box.AddComponent(new BoxIdleWobble { body = body, picture = picture, glow = glow, sound = sound });
         box.SetActive(false);
         return box;
     }
