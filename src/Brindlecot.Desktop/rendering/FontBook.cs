@@ -15,6 +15,7 @@ public sealed class FontBook : IDisposable
     private const int AtlasSize = 44, DisplaySize = 88;
     private const float DisplayFrom = AtlasSize * 1.15f;
     private static readonly string[] Preferred = ["NanumSquareRound:bold", "NanumGothic:bold", "NanumGothic"];
+    private static readonly string[] PreferredFiles = ["NanumSquareRoundB.ttf", "NanumGothicBold.ttf", "NanumGothic.ttf"];
     private static readonly string PrintableAscii = new([.. Enumerable.Range(' ', '~' - ' ' + 1).Select(c => (char)c)]);
 
     private Font? display, halo, displayHalo;
@@ -127,8 +128,43 @@ public sealed class FontBook : IDisposable
         (Font, Path, Owned) = (next.Font, next.Path, next.Owned);
     }
 
+    /// <summary>
+    /// A Nanum font file: looked for first where font packages put them (no child process, which would load a dozen
+    /// assemblies for one line of text), then asked of fontconfig.
+    /// </summary>
+    internal static string? Locate() => Find(FontFolders()) ?? AskFontconfig();
+
+    /// <summary>The first of the preferred files (round, then bold, then regular) in any of the folders.</summary>
+    internal static string? Find(IEnumerable<string> folders)
+    {
+        var existing = folders.Where(Directory.Exists).ToList();
+        foreach (var file in PreferredFiles)
+        {
+            foreach (var folder in existing)
+            {
+                var path = System.IO.Path.Combine(folder, file);
+                if (File.Exists(path)) return path;
+            }
+        }
+        return null;
+    }
+
+    private static IEnumerable<string> FontFolders()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        yield return "/usr/share/fonts/truetype/nanum";
+        yield return "/usr/share/fonts/nanum";
+        yield return "/usr/local/share/fonts";
+        if (home.Length > 0)
+        {
+            yield return System.IO.Path.Combine(home, ".local", "share", "fonts");
+            yield return System.IO.Path.Combine(home, ".fonts");
+        }
+        yield return Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+    }
+
     /// <summary>Asks fontconfig for a Nanum font file; the pattern is passed as one argument, never through a shell.</summary>
-    internal static string? Locate()
+    private static string? AskFontconfig()
     {
         foreach (var pattern in Preferred)
         {
