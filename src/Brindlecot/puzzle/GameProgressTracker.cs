@@ -14,8 +14,6 @@ public sealed class GameProgressTracker : Singleton<GameProgressTracker>
     public const string KeyPrefix = "gameProgress_";
     public const string SetAsideSuffix = ".unreadable";
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = false };
-
     public ProgressData? currentProgressData { get; set; }
 
     public static string Key(GameMode mode) => KeyPrefix + mode;
@@ -47,7 +45,7 @@ public sealed class GameProgressTracker : Singleton<GameProgressTracker>
         ProgressData? data = null;
         try
         {
-            data = JsonSerializer.Deserialize<ProgressData>(text, Json);
+            data = JsonSerializer.Deserialize(text, ProgressJsonContext.Default.ProgressData);
             problem = data == null ? "it is empty" : ProgressCheck.Problem(data, Ui.gamePlaySettings, mode);
         }
         catch (JsonException e)
@@ -74,7 +72,7 @@ public sealed class GameProgressTracker : Singleton<GameProgressTracker>
         data.rescueDone = Ui.rescueDone;
         data.remainingTimer = Ui.GetRemainingTimer();
         data.totalShapesPlaced = shapes.totalShapesPlaced;
-        Services.Store.SetString(Key(Ui.currentGameMode), JsonSerializer.Serialize(data, Json));
+        Services.Store.SetString(Key(Ui.currentGameMode), JsonSerializer.Serialize(data, ProgressJsonContext.Default.ProgressData));
     }
 
     public void SaveProgressExplicitly() => Invoke(nameof(SaveProgress), 2f);
