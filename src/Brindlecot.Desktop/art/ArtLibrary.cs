@@ -15,6 +15,7 @@ public sealed class ArtLibrary : IDisposable
     private readonly Dictionary<string, (ArtSprite Sprite, int Step, SpriteRecipe Recipe)> painted = new(StringComparer.Ordinal);
     private readonly SpriteSheet sheet = new();
     private float pixelScale = 1f;
+    private int scaleChanges, recipesPainted;
     private bool disposed;
 
     /// <summary>Window pixels per canvas unit. A change (the window was resized) lets every sprite be painted again for the new size.</summary>
@@ -25,6 +26,7 @@ public sealed class ArtLibrary : IDisposable
         {
             if (MathF.Abs(value - pixelScale) <= pixelScale * 0.01f) return;
             pixelScale = value;
+            scaleChanges++;
             UnloadPainted();
         }
     }
@@ -81,7 +83,21 @@ public sealed class ArtLibrary : IDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         if (painted.Remove(name, out var old)) Unload(old.Sprite);
-        recipes[name] = new SpriteRecipe(width, height, draw, nineSliceBorder);
+        recipes[name] = new SpriteRecipe(width, height, draw, nineSliceBorder) { Revision = ++recipesPainted };
+    }
+
+    /// <summary>
+    /// What a sprite's picture depends on besides its name: its recipe and the window's scale. A copy of the picture
+    /// kept elsewhere is still right while this stays the same, even after <see cref="Release"/>.
+    /// </summary>
+    public (int Recipe, int Scale) Revision(string name) => (recipes.TryGetValue(name, out var recipe) ? recipe.Revision : 0, scaleChanges);
+
+    /// <summary>Frees a painted sprite that a kept copy stands in for (one on a page of the sheet stays); it is painted again if asked for.</summary>
+    public void Release(string name)
+    {
+        if (!painted.TryGetValue(name, out var kept) || sheet.Owns(kept.Sprite.Texture)) return;
+        painted.Remove(name);
+        Raylib.UnloadTexture(kept.Sprite.Texture);
     }
 
     /// <summary>

@@ -8,4 +8,7 @@ internal sealed record SpriteRecipe(int Width, int Height, Action Draw, int Nine
     /// pop) is not painted again; a full-screen picture is shown at one size, and a step of √2 could cost it twice the texels.
     /// </summary>
     public int StepsPerOctave { get; } = Math.Max(Width, Height) >= 512 ? 8 : 2;
+
+    /// <summary>Which registration this is: a name registered again paints something else.</summary>
+    public int Revision { get; init; }
 }

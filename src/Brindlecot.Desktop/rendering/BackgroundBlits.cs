@@ -9,9 +9,10 @@ namespace Brindlecot.Desktop.Rendering;
 /// copied into the window with a framebuffer blit: a software renderer copies those rows as they are, where drawing
 /// the picture samples and filters every pixel of the screen again. Only pictures whose edges fall on whole window
 /// pixels are kept, so the copy is exactly what drawing them would give. A background seen for the first time is
-/// drawn as before and kept between frames (see <see cref="Prepare"/>).
+/// drawn as before and kept between frames (see <see cref="Prepare"/>); the sprite itself is then freed (a window-sized
+/// picture held twice costs megabytes) and painted again only when something needs it.
 /// </summary>
-internal sealed class BackgroundBlits : IDisposable
+internal sealed class BackgroundBlits(Action<string> release) : IDisposable
 {
     // The café and the puzzle each have one backdrop; a third one pushes out the one used least recently.
     private const int Kept = 2;
@@ -25,31 +26,34 @@ internal sealed class BackgroundBlits : IDisposable
     private int frame;
 
     /// <summary>Copies the kept picture of sprite <paramref name="name"/> over <paramref name="rect"/> (canvas units), leaving out
-    /// what <paramref name="occlusion"/> hides; false when there is none yet (it is made before the next frame) or it cannot be kept.</summary>
-    public bool TryDraw(DrawList draw, string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
+    /// what <paramref name="occlusion"/> hides; false when there is none for this place, tint and revision of the sprite.</summary>
+    public bool TryDraw(DrawList draw, string name, (int, int) revision, Rectangle rect, Color tint, Letterbox box, BackgroundOcclusion occlusion)
     {
-        if (unsupported || sprite.IsNineSlice || !TryKey(name, sprite, rect, tint, box, out var key)) return false;
-        var entry = Find(key);
-        if (entry == null)
-        {
-            wanted = key;
-            wantedSprite = sprite;
-            hasWanted = true;
-            return false;
-        }
+        if (unsupported || PixelRect.Exactly(rect, box) is not { } place) return false;
+        var entry = Find(new Key(name, revision, tint, place));
+        if (entry == null) return false;
         entry.LastUsed = frame;
         if (!occlusion.Any)
         {
-            Blit(draw, entry, new PixelRect(0, 0, key.Place.Width, key.Place.Height));
+            Blit(draw, entry, new PixelRect(0, 0, place.Width, place.Height));
         }
         else
         {
             occlusion.Uncovered(rect, parts);
             // Rounded outwards: a row shared with a covered part is drawn over by what covers it.
             foreach (var part in parts)
-                if (key.Place.Touched(part, box) is { } pixels) Blit(draw, entry, pixels);
+                if (place.Touched(part, box) is { } pixels) Blit(draw, entry, pixels);
         }
         return true;
+    }
+
+    /// <summary>Asks for the sprite, drawn this frame as a picture, to be kept from the next frame on (when its edges fall on whole pixels).</summary>
+    public void Want(string name, (int, int) revision, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box)
+    {
+        if (unsupported || sprite.IsNineSlice || PixelRect.Exactly(rect, box) is not { } place) return;
+        wanted = new Key(name, revision, tint, place);
+        wantedSprite = sprite;
+        hasWanted = true;
     }
 
     /// <summary>Draws the background asked for in the last frame into a kept target; call before the frame's drawing begins.</summary>
@@ -77,6 +81,8 @@ internal sealed class BackgroundBlits : IDisposable
         entry.Key = wanted;
         entry.LastUsed = frame;
         entry.Version = PictureAtlas.NextVersion();
+        // The copy stands in for the sprite, which is painted again only if something draws it otherwise.
+        release(wanted.Name);
     }
 
     public void Dispose()
@@ -86,13 +92,6 @@ internal sealed class BackgroundBlits : IDisposable
             if (entries[i] is { } e) Raylib.UnloadRenderTexture(e.Target);
             entries[i] = null!;
         }
-    }
-
-    private static bool TryKey(string name, ArtSprite sprite, Rectangle rect, Color tint, Letterbox box, out Key key)
-    {
-        var place = PixelRect.Exactly(rect, box);
-        key = new Key(name, sprite.Texture.Id, sprite.Source, tint, place ?? default);
-        return place != null;
     }
 
     private Entry? Find(in Key key)
@@ -128,8 +127,8 @@ internal sealed class BackgroundBlits : IDisposable
         draw.Blit(entry.Target, part, place.Height, new PixelRect(place.X + part.X, place.Y + part.Y, part.Width, part.Height), entry.Version);
     }
 
-    // The name as well as the texture: a freed texture's number may come back for another sprite.
-    private readonly record struct Key(string Name, uint TextureId, Rectangle Source, Color Tint, PixelRect Place);
+    // The sprite's name and revision, not its texture: the copy outlives the texture, whose number may come back for another.
+    private readonly record struct Key(string Name, (int Recipe, int Scale) Revision, Color Tint, PixelRect Place);
 
     private sealed class Entry
     {

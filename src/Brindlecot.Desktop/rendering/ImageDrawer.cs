@@ -33,14 +33,17 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         if (image.PreserveAspect && !nine) rect = FitAspect(rect, width / height);
         // A nine-slice shows its corners at logical size; anything else as large as its rectangle.
         float density = nine ? PixelScale : PixelScale * MathF.Max(rect.Width / width, rect.Height / height);
+        bool background = image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None;
+        // A kept background needs no sprite: it is copied as it was drawn.
+        if (background && !nine && backgrounds.TryDraw(draw, image.Sprite, art.Revision(image.Sprite), rect, tint, Box, occlusion)) return;
         if (!art.TryGet(image.Sprite, density, out var sprite))
         {
             draw.Rectangle(rect, tint);
             return;
         }
-        if (image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None)
+        if (background)
         {
-            if (backgrounds.TryDraw(draw, image.Sprite, sprite, rect, tint, Box, occlusion)) return;
+            backgrounds.Want(image.Sprite, art.Revision(image.Sprite), sprite, rect, tint, Box);
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
             draw.Opaque(true);
             if (occlusion.Any && !sprite.IsNineSlice) occlusion.DrawUncovered(draw, sprite, rect, tint);

@@ -1,3 +1,4 @@
+using Brindlecot.Desktop.Platform;
 using Raylib_cs;
 
 namespace Brindlecot.Desktop.Rendering;
@@ -102,7 +103,16 @@ internal sealed unsafe class PreparedFont : IDisposable
     {
         if (glyphs == null) return null;
         var font = new Font { BaseSize = BaseSize, GlyphCount = GlyphCount, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
-        if (mipChain != null)
+        if (mipChain != null && GlSwizzle.Available)
+        {
+            // Grey is white throughout, so the alpha channel alone is kept, read back as white with it as alpha.
+            long texels = GrayAlphaMips.ChainLength(atlas.Width, atlas.Height, out _) / 2;
+            KeepAlphaOnly(mipChain, texels);
+            uint id = Rlgl.LoadTexture(mipChain, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, mipLevels);
+            GlSwizzle.WhiteWithRedAsAlpha(id);
+            font.Texture = new Texture2D { Id = id, Width = atlas.Width, Height = atlas.Height, Mipmaps = mipLevels, Format = PixelFormat.UncompressedGrayscale };
+        }
+        else if (mipChain != null)
         {
             var chain = atlas with { Data = mipChain, Mipmaps = mipLevels };
             font.Texture = Raylib.LoadTextureFromImage(chain);
@@ -116,6 +126,12 @@ internal sealed unsafe class PreparedFont : IDisposable
         recs = null;
         Dispose();
         return font;
+    }
+
+    /// <summary>Packs each grey-and-alpha texel's alpha into one byte, in place, front to back.</summary>
+    private static void KeepAlphaOnly(byte* texels, long count)
+    {
+        for (long i = 0; i < count; i++) texels[i] = texels[2 * i + 1];
     }
 
     public void Dispose()

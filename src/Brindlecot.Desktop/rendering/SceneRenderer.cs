@@ -20,7 +20,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly PictureAtlas atlas;
     private readonly BackgroundOcclusion occlusion = new();
     private readonly WorldSprites worldSprites = new();
-    private readonly BackgroundBlits backgrounds = new();
+    private readonly BackgroundBlits backgrounds;
     private readonly LayerCaches layers;
     private readonly ImageDrawer images;
     private readonly LayerCaches.SubtreePainter paintSubtree;
@@ -40,6 +40,7 @@ public sealed class SceneRenderer : IDisposable
         this.atlas = atlas;
         this.draw = draw;
         layers = new LayerCaches(art, atlas, draw);
+        backgrounds = new BackgroundBlits(art.Release);
         images = new ImageDrawer(art, occlusion, backgrounds, draw);
         paintSubtree = PaintSubtree;
     }
