@@ -56,4 +56,33 @@ public class SubtreeSignatureTests
         far.GetComponent<Image>()!.Color = Rgba.Clear;
         Assert.Equal(bounds, SubtreeSignature.Of(root).Bounds);
     }
+
+    [Fact]
+    public void A_masked_list_adds_only_what_shows_through_its_window_but_every_row_to_the_fingerprint()
+    {
+        var (root, _, _) = Card();
+        var window = GameObject.CreateUi("window", root);
+        window.Size = new Vector2(200, 80);
+        window.AddComponent<Mask>();
+        var rows = new List<GameObject>();
+        for (int i = 0; i < 10; i++)
+        {
+            var row = GameObject.CreateUi("row" + i, window);
+            row.LocalPosition = new Vector3(0, 50 * i, 0);
+            row.Size = new Vector2(200, 50);
+            row.AddComponent(new Image { Sprite = "row" });
+            rows.Add(row);
+        }
+        var (hash, bounds) = SubtreeSignature.Of(root);
+        Assert.InRange(bounds.Height, 80, 80 + 12);
+
+        // A row scrolled into the window changes the picture; its bounds stay the window's.
+        rows[9].LocalPosition = new Vector3(0, 10, 0);
+        Assert.NotEqual(hash, SubtreeSignature.Of(root).Hash);
+        Assert.Equal(bounds, SubtreeSignature.Of(root).Bounds);
+
+        // Without the mask every row is drawn, and the picture holds them all.
+        window.GetComponent<Mask>()!.Enabled = false;
+        Assert.True(SubtreeSignature.Of(root).Bounds.Height > 400);
+    }
 }
