@@ -12,7 +12,7 @@ namespace Brindlecot.Bench;
 public static class LogicBench
 {
     private const float Step = 1f / 60f;
-    private const int FramesPerHour = 60 * 60 * 60;
+    private const int FramesPerHour = 60 * 60 * 60, Hours = 3;
     private const double FrameMs = 1000.0 / 60.0;
 
     public static IEnumerable<BenchResult> Run()
@@ -65,26 +65,33 @@ public static class LogicBench
             var store = (SqliteKeyValueStore)game.Store.Inner;
             long heapBefore = GC.GetTotalMemory(forceFullCollection: true);
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var sw = new Stopwatch();
+            var hours = new Samples();
             var waits = new Stopwatch();
-            // The game's own work, every write committed on this thread: the store's checkpoints run on its worker, and
-            // are waited out between frames apart from the timing (and reported), so no write is only noted for after one.
-            for (int i = 0; i < FramesPerHour; i++)
+            // Three hours of play one after another, the median reported: a single second-long run on a shared machine
+            // swings by a third from run to run. Every write is committed on this thread; the store's checkpoints run on
+            // its worker and are waited out between frames apart from the timing (and reported), so no write is only
+            // noted for after one.
+            for (int hour = 0; hour < Hours; hour++)
             {
-                sw.Start();
-                game.Frame(Step);
-                sw.Stop();
-                waits.Start();
-                game.SettleStore();
-                waits.Stop();
+                var sw = new Stopwatch();
+                for (int i = 0; i < FramesPerHour; i++)
+                {
+                    sw.Start();
+                    game.Frame(Step);
+                    sw.Stop();
+                    waits.Start();
+                    game.SettleStore();
+                    waits.Stop();
+                }
+                hours.Add(sw.Elapsed.TotalSeconds);
             }
-            double seconds = sw.Elapsed.TotalSeconds;
             long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             long heapAfter = GC.GetTotalMemory(forceFullCollection: true);
-            results.Add(new BenchResult("one virtual hour headless with auto-tap", "s", seconds)
+            results.Add(new BenchResult("one virtual hour headless with auto-tap", "s", hours.Median)
             {
                 LimitBudget = 1.0,
-                Note = $"heap grew {(heapAfter - heapBefore) / 1024.0:0.0} KiB; {allocated / (double)FramesPerHour:0} bytes allocated per frame; " +
+                Note = $"median of {Hours} hours played one after another (fastest {hours.Percentile(0):0.000} s, slowest {hours.Max:0.000} s); " +
+                       $"heap grew {(heapAfter - heapBefore) / 1024.0:0.0} KiB; {allocated / (double)(Hours * FramesPerHour):0} bytes allocated per frame; " +
                        $"{store.CheckpointsBegun} checkpoints on the store's worker, waited out apart: {waits.Elapsed.TotalSeconds:0.00} s",
             });
         }

@@ -168,7 +168,7 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < worldSprites.Count; i++)
         {
             ref readonly var e = ref worldSprites[i];
-            images.Draw(scene.Camera, e.Go, e.Sprite, e.World, ToColor(e.Sprite.Color, e.Alpha));
+            images.Draw(scene.Camera, e.Go, e.Sprite, e.World, ToColor(Shown(scene, e.Sprite), e.Alpha));
         }
     }
 
@@ -220,7 +220,7 @@ public sealed class SceneRenderer : IDisposable
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
                     if (!drawingCache) draw.Blend(BlendMode.Alpha);
-                    images.Draw(scene.Camera, go, sprite, world, ToColor(sprite.Color, alpha));
+                    images.Draw(scene.Camera, go, sprite, world, ToColor(Shown(scene, sprite), alpha));
                     break;
             }
         }
@@ -290,5 +290,10 @@ public sealed class SceneRenderer : IDisposable
         return new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
-    public static Color ToColor(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * alpha, 0f, 255f));
+    /// <summary>A sprite's colour as shown now: a pulsing one's opacity follows its pulse.</summary>
+    private static Rgba Shown(Scene scene, SpriteRenderer sprite) => sprite.Pulse is { } pulse
+        ? sprite.Color.WithAlpha(pulse.At(scene.Services.Clock.Time, scene.Services.Display.ReducedMotion))
+        : sprite.Color;
+
+        public static Color ToColor(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * alpha, 0f, 255f));
 }

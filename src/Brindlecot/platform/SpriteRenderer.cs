@@ -10,6 +10,9 @@ public sealed class SpriteRenderer : Component, IFadeable
     /// <summary>World sprites are drawn in ascending order, ties in scene order.</summary>
     public int sortingOrder { get; set; }
 
+    /// <summary>While set, the sprite's opacity follows the pulse instead of <see cref="Color"/>'s alpha.</summary>
+    public AlphaPulse? Pulse { get; set; }
+
     public float Alpha
     {
         get => Color.Alpha;

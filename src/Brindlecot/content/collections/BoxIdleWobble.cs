@@ -6,22 +6,26 @@ namespace Brindlecot.Content.Collections;
 /// <summary>A reward box lands with a soft knock; resting, it hops a little now and then and its glow breathes, asking to be opened.</summary>
 public sealed class BoxIdleWobble : Component
 {
+    /// <summary>How a resting box's glow breathes: one pulse for every box, so they breathe in step.</summary>
+    public static readonly AlphaPulse GlowPulse = new(0.55f, 0.25f, 3f);
+
     public FallingBody? body { get; set; }
     public SpriteRenderer? picture { get; set; }
     public SpriteRenderer? glow { get; set; }
     public float periodSeconds { get; set; } = 1.8f;
     public AudioSource? sound { get; set; }
 
-    /// <summary>The wave the glow breathes on; copies of a template share the template's, so every box breathes in step and the wave is worked out once a frame.</summary>
-    public GlowWave wave { get; set; } = new();
-
-    private float clock;
+    private float phase;
     private bool landed;
+    // The picture is known to be at rest, so resting it again touches nothing.
+    private bool still;
 
     protected internal override void OnEnable()
     {
-        clock = Services.Random.Range(0f, periodSeconds);
+        phase = Services.Random.Range(0f, periodSeconds);
         landed = false;
+        still = false;
+        if (glow != null) glow.Pulse = null;
     }
 
     protected internal override void Update()
@@ -33,17 +37,18 @@ public sealed class BoxIdleWobble : Component
         if (resting && !landed)
         {
             landed = true;
+            if (glow != null) glow.Pulse = GlowPulse;
             if (sound is { Mute: false }) sound.PlayOneShot("place", 0.6f);
         }
-        // With less motion asked for, a box rests still.
+        // With less motion asked for, a box rests still (and looks at the setting again a few times a second).
         if (!resting || Services.Display.ReducedMotion)
         {
-            Still(look);
+            Rest(look);
+            if (resting) SleepFor(0.25f);
             return;
         }
-        var time = Services.Clock;
-        clock += time.DeltaTime;
-        if (clock >= periodSeconds) clock %= periodSeconds;
+        double cycles = (Services.Clock.Time + phase) / periodSeconds;
+        float clock = (float)(cycles - Math.Floor(cycles)) * periodSeconds;
         // A quick squash-and-hop in the first third of each period, still the rest of the time.
         float t = clock / (periodSeconds / 3f);
         if (t < 1f)
@@ -53,18 +58,22 @@ public sealed class BoxIdleWobble : Component
             look.LocalScale = new Vector3(1f + squash, 1f - squash, 1f);
             look.LocalPosition = new Vector3(0, 0.12f * hop, 0);
             look.LocalRotation = turn * 6f;
+            still = false;
         }
         else
         {
-            Still(look);
+            Rest(look);
+            // A landed box rests until it is opened (a launch enables it afresh): nothing to do until the next hop.
+            SleepFor(periodSeconds - clock);
         }
-        if (glow != null) glow.Alpha = wave.At(time.Time);
     }
 
-    private static void Still(GameObject look)
+    private void Rest(GameObject look)
     {
+        if (still) return;
         look.LocalScale = Vector3.One;
         look.LocalPosition = Vector3.Zero;
         look.LocalRotation = 0f;
+        still = true;
     }
 }
