@@ -36,6 +36,25 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the C heaps back to the system: glibc returns only a heap's free top, and pages
+    /// freed between live blocks (a worker's start-up work, a shader compiler's scratch) stay resident otherwise.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int param, int value);
 }
