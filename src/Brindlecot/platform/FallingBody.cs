@@ -11,6 +11,7 @@ public sealed class FallingBody : Component
     public float LeftWall { get; set; } = -2.6f;
     public float RightWall { get; set; } = 2.6f;
     public float Bounce { get; set; } = 0.3f;
+    /// <summary>Whether gravity moves it; a body made simulated again moves from its next push.</summary>
     public bool Simulated { get; set; } = true;
 
     public bool IsResting { get; private set; }
@@ -24,6 +25,7 @@ public sealed class FallingBody : Component
     {
         Velocity += impulse;
         IsResting = false;
+        gameObject.Scene?.Physics.RegisterBody(this);
     }
 
     internal void Step(float dt)

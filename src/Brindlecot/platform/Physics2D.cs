@@ -8,7 +8,8 @@ public sealed class Physics2D
     private readonly List<Collider2D> colliders = [];
     private HashSet<(Collider2D, Collider2D)> touching = [];
     private HashSet<(Collider2D, Collider2D)> touchingNow = [];
-    private readonly List<FallingBody> bodies = [];
+    // Only the bodies in motion: one at rest costs a frame nothing until it is pushed again.
+    private readonly List<FallingBody> moving = [];
     private readonly List<ITriggerEnterHandler> handlers = [];
 
     public IReadOnlyList<Collider2D> Colliders => colliders;
@@ -20,9 +21,10 @@ public sealed class Physics2D
 
     internal void Unregister(Collider2D c) => colliders.Remove(c);
 
+    /// <summary>Steps the body from the next frame while it moves (a body registers when enabled and when pushed).</summary>
     internal void RegisterBody(FallingBody b)
     {
-        if (!bodies.Contains(b)) bodies.Add(b);
+        if (b.Moving && !moving.Contains(b)) moving.Add(b);
     }
 
     /// <summary>The area at a world point (a zero-length ray); the latest enabled one wins, optionally only with a tag.</summary>
@@ -45,14 +47,14 @@ public sealed class Physics2D
 
     internal void Step(float dt, Scene scene)
     {
-        bool destroyed = false;
-        for (int i = 0; i < bodies.Count; i++)
+        bool settled = false;
+        for (int i = 0; i < moving.Count; i++)
         {
-            var b = bodies[i];
-            if (b.gameObject.IsDestroyed) destroyed = true;
-            else if (b.Moving && b.IsActiveAndEnabled) b.Step(dt);
+            var b = moving[i];
+            if (b.Moving && !b.gameObject.IsDestroyed && b.IsActiveAndEnabled) b.Step(dt);
+            settled |= !b.Moving || b.gameObject.IsDestroyed;
         }
-        if (destroyed) bodies.RemoveAll(static b => b.gameObject.IsDestroyed);
+        if (settled) moving.RemoveAll(static b => !b.Moving || b.gameObject.IsDestroyed);
         DetectEnters();
     }
 
@@ -82,6 +84,6 @@ public sealed class Physics2D
     {
         colliders.Clear();
         touching.Clear();
-        bodies.Clear();
+        moving.Clear();
     }
 }
