@@ -32,6 +32,9 @@ public sealed class SceneRenderer : IDisposable
     private Vector2 targetOffset;
     private Scene? warmedScene;
     private int warmedRoots, hiddenRoot = -1;
+    // The scene's clock and its less-motion setting for the frame being drawn: moving sprites are posed from them.
+    private double drawTime;
+    private bool calm;
 
     internal SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas, DrawList draw)
     {
@@ -162,6 +165,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>A world layer's sprites are drawn by their sorting order, so things lower on the floor stand in front.</summary>
     private void DrawWorldLayer(Scene scene, GameObject root)
     {
+        drawTime = scene.Services.Clock.Time;
+        calm = scene.Services.Display.ReducedMotion;
         worldSprites.Clear();
         GatherWorld(root, Transform2D.Identity, 1f);
         worldSprites.Sort();
@@ -181,7 +186,7 @@ public sealed class SceneRenderer : IDisposable
         if (go.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
         if (alpha <= 0.003f) return;
         foreach (var c in go.Components)
-            if (c is SpriteRenderer { Enabled: true } sprite) worldSprites.Add(sprite, go, world, alpha);
+            if (c is SpriteRenderer { Enabled: true } sprite) worldSprites.Add(sprite, go, Posed(sprite, parentWorld, go, scale, world), alpha);
         foreach (var child in go.Children) GatherWorld(child, world, alpha);
     }
 
@@ -220,7 +225,9 @@ public sealed class SceneRenderer : IDisposable
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
                     if (!drawingCache) draw.Blend(BlendMode.Alpha);
-                    images.Draw(scene.Camera, go, sprite, world, ToColor(Shown(scene, sprite), alpha));
+                    drawTime = scene.Services.Clock.Time;
+                    calm = scene.Services.Display.ReducedMotion;
+                    images.Draw(scene.Camera, go, sprite, Posed(sprite, parentWorld, go, scale, world), ToColor(Shown(scene, sprite), alpha));
                     break;
             }
         }
@@ -288,6 +295,14 @@ public sealed class SceneRenderer : IDisposable
             return new Rectangle(pivot.X + local.X * frame.Scale.X, pivot.Y + local.Y * frame.Scale.Y, size.X, size.Y);
         }
         return new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    /// <summary>Where a sprite is drawn: its object's place, or for a moving one that place as its motion moves it now.</summary>
+    private Transform2D Posed(SpriteRenderer sprite, Transform2D parentWorld, GameObject go, Vector2 scale, Transform2D world)
+    {
+        if (sprite.Motion is not { } motion || go.Space != Brindlecot.Platform.Space.World) return world;
+        var pose = motion.At(drawTime, calm);
+        return parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y) + pose.Offset, scale * pose.Scale, go.LocalRotation + pose.Rotation);
     }
 
     /// <summary>A sprite's colour as shown now: a pulsing one's opacity follows its pulse.</summary>

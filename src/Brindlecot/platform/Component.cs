@@ -22,9 +22,6 @@ public abstract class Component
     /// <summary>The place in the scene's update list (the order per-frame handlers run in).</summary>
     internal int UpdateOrder { get; set; }
 
-    /// <summary>The game time the per-frame handler is next due at (see <see cref="SleepFor"/>).</summary>
-    internal double WakeAt { get; set; }
-
     public Scene Scene => gameObject.Scene ?? throw new InvalidOperationException($"{GetType().Name} on '{gameObject.Name}' is not in a scene");
     public GameServices Services => Scene.Services;
 
@@ -40,12 +37,6 @@ public abstract class Component
     }
 
     public bool IsActiveAndEnabled => enabled && gameObject.ActiveInHierarchy && !gameObject.IsDestroyed;
-
-    /// <summary>
-    /// Leaves the per-frame handler uncalled for <paramref name="seconds"/> of game time, or until the component is next
-    /// enabled or shown: for one with nothing to do until then. The frame's pass skips it without reading it.
-    /// </summary>
-    protected void SleepFor(float seconds) => WakeAt = Services.Clock.Time + seconds;
 
     internal void Attach(GameObject owner) => gameObject = owner;
 

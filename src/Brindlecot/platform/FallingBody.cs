@@ -16,6 +16,9 @@ public sealed class FallingBody : Component
 
     public bool IsResting { get; private set; }
 
+    /// <summary>Raised in the step in which the body comes to rest on the floor.</summary>
+    public event Action? Landed;
+
     /// <summary>A step would move it (resting and unsimulated bodies are passed over without one).</summary>
     internal bool Moving => Simulated && !IsResting;
 
@@ -46,5 +49,6 @@ public sealed class FallingBody : Component
             if (MathF.Abs(Velocity.Y) < 0.5f) { Velocity = Vector2.Zero; IsResting = true; }
         }
         gameObject.Position = new Vector3(next, p.Z);
+        if (IsResting) Landed?.Invoke();
     }
 }

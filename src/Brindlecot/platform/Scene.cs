@@ -82,7 +82,7 @@ public sealed class Scene
         Services.Clock.Advance(dt);
         pointer.Dispatch(Services.Input);
         RunStarts();
-        updating.Run(Services.Clock.Time);
+        updating.Run();
         Routines.Tick();
         DelayedCalls.Tick();
         Tweens.Tick();
@@ -265,7 +265,6 @@ public sealed class Scene
         if (c.Enabled && !c.EnabledCalled && c.gameObject.ActiveInHierarchy && !c.gameObject.IsDestroyed)
         {
             c.EnabledCalled = true;
-            c.WakeAt = 0;
             c.OnEnable();
         }
     }

@@ -13,6 +13,9 @@ public sealed class SpriteRenderer : Component, IFadeable
     /// <summary>While set, the sprite's opacity follows the pulse instead of <see cref="Color"/>'s alpha.</summary>
     public AlphaPulse? Pulse { get; set; }
 
+    /// <summary>While set, the sprite is drawn moved about its object by this motion.</summary>
+    public SpriteMotion? Motion { get; set; }
+
     public float Alpha
     {
         get => Color.Alpha;

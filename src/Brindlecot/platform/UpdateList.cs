@@ -16,8 +16,6 @@ internal sealed class UpdateList
     private readonly List<Component> all = [];
     private readonly List<Component> joining = [];
     private Component[] due = [];
-    // When each of those is next due, beside them, so a sleeping one is passed over without reading it.
-    private double[] wakeAt = [];
     private int dueCount;
     private bool stale;
 
@@ -69,20 +67,17 @@ internal sealed class UpdateList
 
     /// <summary>
     /// Calls every started, active and enabled component's handler in joining order, as a walk of the whole list
-    /// checking each would: one that a handler shows or enables later in the order runs in this pass too. Those
-    /// sleeping past <paramref name="now"/> (<see cref="Component.SleepFor"/>) are passed over.
+    /// checking each would: one that a handler shows or enables later in the order runs in this pass too.
     /// </summary>
-    public void Run(double now)
+    public void Run()
     {
         if (stale) Rebuild(-1);
         for (int i = 0; i < dueCount; i++)
         {
-            if (wakeAt[i] > now) continue;
             var c = due[i];
             // Hidden or disabled by an earlier handler of this pass (the list is made again after that handler).
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             c.Update();
-            wakeAt[i] = c.WakeAt;
             if (stale) i = Rebuild(c.UpdateOrder) - 1;
         }
     }
@@ -91,18 +86,13 @@ internal sealed class UpdateList
     private int Rebuild(int after)
     {
         stale = false;
-        if (due.Length < all.Count)
-        {
-            due = new Component[all.Count];
-            wakeAt = new double[all.Count];
-        }
+        if (due.Length < all.Count) due = new Component[all.Count];
         int count = 0, next = -1;
         for (int i = 0; i < all.Count; i++)
         {
             var c = all[i];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             if (next < 0 && c.UpdateOrder > after) next = count;
-            wakeAt[count] = c.WakeAt;
             due[count++] = c;
         }
         if (count < dueCount) Array.Clear(due, count, dueCount - count);

@@ -131,45 +131,6 @@ public class SceneLifecycleTests
         scene.Unload();
     }
 
-    private sealed class Sleeper : Component
-    {
-        public float Seconds { get; set; }
-
-        protected internal override void Update()
-        {
-            Probe.Log.Add("s@" + Services.Clock.Time.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
-            if (Seconds > 0) SleepFor(Seconds);
-        }
-    }
-
-    [Fact]
-    public void A_sleeping_handler_is_passed_over_until_its_time_or_until_it_is_shown_again_and_the_rest_keep_their_order()
-    {
-        using var game = new GameFixture();
-        Probe.Log.Clear();
-        var scene = NewScene(game);
-        double start = game.Host.Services.Clock.Time;
-        var first = scene.CreateRoot("first", Space.World);
-        first.AddComponent(new Switcher { Id = "a" });
-        var sleeping = scene.CreateRoot("sleeping", Space.World);
-        var sleeper = (Sleeper)sleeping.AddComponent(new Sleeper { Seconds = 0.35f });
-        scene.CreateRoot("last", Space.World).AddComponent(new Switcher { Id = "b" });
-        scene.Begin();
-        for (int i = 0; i < 5; i++) scene.RunFrame(0.1f);
-        string At(double t) => "s@" + (start + t).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal(["a", At(0.1), "b", "a", "b", "a", "b", "a", "b", "a", At(0.5), "b"], Probe.Log);
-
-        // Hidden and shown again while asleep, it is due at once.
-        Probe.Log.Clear();
-        sleeping.SetActive(false);
-        scene.RunFrame(0.1f);
-        sleeping.SetActive(true);
-        sleeper.Seconds = 0;
-        scene.RunFrame(0.1f);
-        Assert.Equal(["a", "b", "a", At(0.7), "b"], Probe.Log);
-        scene.Unload();
-    }
-
     [Fact]
     public void Deactivating_disables_and_stops_routines_while_destroy_waits_for_the_end_of_the_frame()
     {
