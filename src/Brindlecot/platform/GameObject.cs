@@ -162,6 +162,7 @@ public sealed class GameObject
         component.Attach(this);
         components.Add(component);
         facts = null;
+        Scene?.Physics.ComponentsChanged();
         Scene?.RegisterComponent(component);
         return component;
     }
@@ -343,6 +344,7 @@ public sealed class GameObject
     {
         components.Remove(component);
         facts = null;
+        Scene?.Physics.ComponentsChanged();
     }
 
     internal ComponentFacts Facts => facts ??= ComponentFacts.Of(components);

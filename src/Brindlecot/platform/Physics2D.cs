@@ -6,6 +6,10 @@ namespace Brindlecot.Platform;
 public sealed class Physics2D
 {
     private readonly List<Collider2D> colliders = [];
+    // The areas whose objects answer enter events, in the order they registered: made again when an area comes or
+    // goes or an object's components change, so a frame does not look at every box on the floor for them.
+    private readonly List<Collider2D> takers = [];
+    private bool takersStale = true;
     private HashSet<(Collider2D, Collider2D)> touching = [];
     private HashSet<(Collider2D, Collider2D)> touchingNow = [];
     // Only the bodies in motion: one at rest costs a frame nothing until it is pushed again.
@@ -17,9 +21,17 @@ public sealed class Physics2D
     internal void Register(Collider2D c)
     {
         if (!colliders.Contains(c)) colliders.Add(c);
+        takersStale = true;
     }
 
-    internal void Unregister(Collider2D c) => colliders.Remove(c);
+    internal void Unregister(Collider2D c)
+    {
+        colliders.Remove(c);
+        takersStale = true;
+    }
+
+    /// <summary>An object of the scene gained or lost a component (it may now answer enter events, or no longer).</summary>
+    internal void ComponentsChanged() => takersStale = true;
 
     /// <summary>Steps the body from the next frame while it moves (a body registers when enabled and when pushed).</summary>
     internal void RegisterBody(FallingBody b)
@@ -61,14 +73,21 @@ public sealed class Physics2D
     private void DetectEnters()
     {
         touchingNow.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        if (takersStale)
         {
-            var a = colliders[i];
-            if (!a.IsActiveAndEnabled || !a.gameObject.Facts.TakesTriggers) continue;
+            takersStale = false;
+            takers.Clear();
+            foreach (var c in colliders)
+                if (c.gameObject.Facts.TakesTriggers) takers.Add(c);
+        }
+        for (int i = 0; i < takers.Count; i++)
+        {
+            var a = takers[i];
+            if (!a.IsActiveAndEnabled) continue;
             for (int j = 0; j < colliders.Count; j++)
             {
                 var b = colliders[j];
-                if (i == j || !b.IsActiveAndEnabled || b.gameObject == a.gameObject || !a.Overlaps(b)) continue;
+                if (b == a || !b.IsActiveAndEnabled || b.gameObject == a.gameObject || !a.Overlaps(b)) continue;
                 touchingNow.Add((a, b));
                 if (touching.Contains((a, b))) continue;
                 handlers.Clear();
@@ -83,6 +102,8 @@ public sealed class Physics2D
     internal void Clear()
     {
         colliders.Clear();
+        takers.Clear();
+        takersStale = true;
         touching.Clear();
         moving.Clear();
     }
