@@ -23,9 +23,20 @@ public sealed class AnimalPatrolCtrlTests
         g.Wait(2.8f);
         Assert.Equal(PuppyState.Sitting, puppy.anim.State);
         Assert.Equal(seat, puppy.gameObject.Position);
-        g.Wait(0.4f);
+        // Looked at the frame it sets off: a random next spot a few steps away would already be reached 0.4 s on.
+        Assert.InRange(FramesUntilWalking(g, puppy), 1, 30);
         Assert.Equal(PuppyState.Walking, puppy.anim.State);
-        Assert.True(puppy.movebool);
+    }
+
+    /// <summary>Frames run until the puppy sets off (at most four seconds' worth).</summary>
+    private static int FramesUntilWalking(GameFixture g, AnimalPatrolCtrl puppy)
+    {
+        for (int i = 1; i <= 240; i++)
+        {
+            g.Frames(1);
+            if (puppy.movebool) return i;
+        }
+        return int.MaxValue;
     }
 
     [Fact]
@@ -48,7 +59,8 @@ public sealed class AnimalPatrolCtrlTests
         g.Wait(3f / puppy.speed + 0.2f);
         Assert.True(Vector3.Distance(new Vector3(-1f, -2f, 0), puppy.gameObject.Position) < 0.01f);
         Assert.Equal(PuppyState.Standing, puppy.anim!.State);
-        g.Wait(puppy.startwaitTime + 0.1f);
+        // It stands for its pause (of which 0.2 s has passed since it arrived), then sets off at once.
+        Assert.InRange(FramesUntilWalking(g, puppy), (int)((puppy.startwaitTime - 0.3f) * 60), (int)((puppy.startwaitTime - 0.1f) * 60));
         Assert.Equal(PuppyState.Walking, puppy.anim.State);
         Assert.InRange(puppy.moveSpot.X, puppy.minX, puppy.maxX);
         Assert.InRange(puppy.moveSpot.Y, puppy.minY, puppy.maxY);
