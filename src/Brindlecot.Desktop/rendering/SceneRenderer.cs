@@ -32,9 +32,6 @@ public sealed class SceneRenderer : IDisposable
     private Vector2 targetOffset;
     private Scene? warmedScene;
     private int warmedRoots, hiddenRoot = -1;
-    // The scene's clock and its less-motion setting for the frame being drawn: moving sprites are posed from them.
-    private double drawTime;
-    private bool calm;
 
     internal SceneRenderer(ArtLibrary art, TextPainter text, PictureAtlas atlas, DrawList draw)
     {
@@ -165,10 +162,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>A world layer's sprites are drawn by their sorting order, so things lower on the floor stand in front.</summary>
     private void DrawWorldLayer(Scene scene, GameObject root)
     {
-        drawTime = scene.Services.Clock.Time;
-        calm = scene.Services.Display.ReducedMotion;
         worldSprites.Clear();
-        GatherWorld(root, Transform2D.Identity, 1f);
+        GatherWorld(scene, root, Transform2D.Identity, 1f);
         worldSprites.Sort();
         for (int i = 0; i < worldSprites.Count; i++)
         {
@@ -177,7 +172,7 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void GatherWorld(GameObject go, Transform2D parentWorld, float alpha)
+    private void GatherWorld(Scene scene, GameObject go, Transform2D parentWorld, float alpha)
     {
         if (!go.ActiveSelf) return;
         var scale = new Vector2(go.LocalScale.X, go.LocalScale.Y);
@@ -186,8 +181,8 @@ public sealed class SceneRenderer : IDisposable
         if (go.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
         if (alpha <= 0.003f) return;
         foreach (var c in go.Components)
-            if (c is SpriteRenderer { Enabled: true } sprite) worldSprites.Add(sprite, go, Posed(sprite, parentWorld, go, scale, world), alpha);
-        foreach (var child in go.Children) GatherWorld(child, world, alpha);
+            if (c is SpriteRenderer { Enabled: true } sprite) worldSprites.Add(sprite, go, Posed(scene, sprite, parentWorld, go, scale, world), alpha);
+        foreach (var child in go.Children) GatherWorld(scene, child, world, alpha);
     }
 
     private void DrawObject(Scene scene, GameObject go, Transform2D parentFrame, Transform2D parentWorld, float alpha, bool skipCache = false)
@@ -225,9 +220,7 @@ public sealed class SceneRenderer : IDisposable
                     break;
                 case SpriteRenderer { Enabled: true } sprite:
                     if (!drawingCache) draw.Blend(BlendMode.Alpha);
-                    drawTime = scene.Services.Clock.Time;
-                    calm = scene.Services.Display.ReducedMotion;
-                    images.Draw(scene.Camera, go, sprite, Posed(sprite, parentWorld, go, scale, world), ToColor(Shown(scene, sprite), alpha));
+                    images.Draw(scene.Camera, go, sprite, Posed(scene, sprite, parentWorld, go, scale, world), ToColor(Shown(scene, sprite), alpha));
                     break;
             }
         }
@@ -298,10 +291,10 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Where a sprite is drawn: its object's place, or for a moving one that place as its motion moves it now.</summary>
-    private Transform2D Posed(SpriteRenderer sprite, Transform2D parentWorld, GameObject go, Vector2 scale, Transform2D world)
+    private static Transform2D Posed(Scene scene, SpriteRenderer sprite, Transform2D parentWorld, GameObject go, Vector2 scale, Transform2D world)
     {
         if (sprite.Motion is not { } motion || go.Space != Brindlecot.Platform.Space.World) return world;
-        var pose = motion.At(drawTime, calm);
+        var pose = motion.At(scene.Services.Clock.Time, scene.Services.Display.ReducedMotion);
         return parentWorld.Then(new Vector2(go.LocalPosition.X, go.LocalPosition.Y) + pose.Offset, scale * pose.Scale, go.LocalRotation + pose.Rotation);
     }
 
@@ -310,5 +303,5 @@ public sealed class SceneRenderer : IDisposable
         ? sprite.Color.WithAlpha(pulse.At(scene.Services.Clock.Time, scene.Services.Display.ReducedMotion))
         : sprite.Color;
 
-        public static Color ToColor(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * alpha, 0f, 255f));
+    public static Color ToColor(Rgba c, float alpha) => new(c.R, c.G, c.B, (byte)Math.Clamp(c.A * alpha, 0f, 255f));
 }
