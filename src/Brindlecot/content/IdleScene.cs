@@ -28,6 +28,9 @@ public sealed class IdleScene
     public GameObject[] Backgrounds { get; set; } = [];
     public GameObject World { get; set; } = null!;
     public GameObject Canvas { get; set; } = null!;
+
+    /// <summary>The café's buttons and badges built after the shell (the roulette, running boosts): under every panel and popup.</summary>
+    public GameObject Hud { get; set; } = null!;
     public GameObject Top { get; set; } = null!;
     public GameObject CoinRoot { get; set; } = null!;
     public GameObject DiaRoot { get; set; } = null!;

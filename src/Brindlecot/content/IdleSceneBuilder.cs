@@ -58,7 +58,9 @@ public sealed class IdleSceneBuilder(Scene scene, string? startPuzzleMode = null
         new PlayAreaBuilder(s).Build();
         new UpgradePanelsBuilder(s).Build();
         new TopBarBuilder(s).Build();
-        // Award labels lie over the play area and the top bar but under every panel and popup.
+        // The buttons and badges made later, with the timed rewards, still lie under every panel and popup.
+        s.Hud = Fill(s.Canvas, "Hud");
+        // Award labels lie over the play area, the top bar and those buttons but under every panel and popup.
         var labels = Fill(s.Canvas, "CoinLabels");
         new ShellBuilder(s).Build();
         BuyValueLook.AttachTabMarks(s.Economy.BuyValues, s.BottomMenu.IconList_off, s.Language);

@@ -44,7 +44,7 @@ public sealed class RouletteBuilder(IdleScene s, TimedRewardParts parts)
 
     private void BuildOpenButton(RouleTimer_Ctrl timer)
     {
-        var holder = Node(s.Canvas, "RouletteOpen", TopLeft, new Vector2(20, 226), new Vector2(116, 150));
+        var holder = Node(s.Hud, "RouletteOpen", TopLeft, new Vector2(20, 226), new Vector2(116, 150));
         var glow = Picture(holder, "ButtonGlow", "glow", TopCenter, new Vector2(0, -26), new Vector2(160, 160), new Rgba(255, 226, 140, 255));
         glow.PreserveAspect = false;
         timer.ButtonGlow = glow.gameObject;

@@ -57,7 +57,7 @@ public sealed class TimedRewardsBuilder(IdleScene s)
     private void BuildBoostBadges(TimedRewardParts parts)
     {
         string[] icons = ["icon_auto", "icon_tap", "icon_clock"];
-        var row = Node(s.Canvas, "BoostBadges", TopCenter, new Vector2(0, 232), new Vector2(360, 96));
+        var row = Node(s.Hud, "BoostBadges", TopCenter, new Vector2(0, 232), new Vector2(360, 96));
         for (int i = 0; i < parts.Items.Length; i++)
         {
             var badge = Node(row, "BoostBadge_" + i, TopLeft, new Vector2(i * 122, 0), new Vector2(112, 96));

@@ -1,0 +1,41 @@
+using Brindlecot.Platform;
+using Brindlecot.Shell;
+using static Brindlecot.Tests.Shell.ShellScene;
+
+namespace Brindlecot.Tests.Shell;
+
+/// <summary>The café's buttons and badges lie under every panel and popup: drawn beneath them, and out of reach of a press on them.</summary>
+public sealed class HudOrderTests
+{
+    [Fact]
+    public void The_roulette_button_and_the_boost_badges_are_drawn_under_the_panels_and_popups()
+    {
+        using var g = new GameFixture();
+        var order = new List<GameObject>();
+        void Walk(GameObject go)
+        {
+            order.Add(go);
+            foreach (var child in go.Children) Walk(child);
+        }
+        foreach (var root in g.Scene.Roots) Walk(root);
+        foreach (var hud in new[] { "RouletteOpen", "BoostBadges" })
+        {
+            foreach (var panel in new[] { "OptionPanel", "LvPassPanel", "LevelUpPanel", "StatisticsPanel" })
+                Assert.True(order.IndexOf(g.Object(hud)) < order.IndexOf(g.Object(panel)), $"{hud} is drawn over {panel}");
+        }
+    }
+
+    [Fact]
+    public void A_press_on_the_open_option_panel_does_not_reach_the_roulette_button_beneath_it()
+    {
+        using var g = Started(new GameFixture());
+        var roulette = Brindlecot.Tests.Rewards.RewardScene.Roulette(g);
+        var button = g.Object("RouletteButton");
+        var at = button.CanvasRect;
+        GameManager.instance!.OnClickPanel_On(GameManager.instance.OptionPanel);
+        g.Frames(30);
+        g.Tap(at.X + at.Width / 2, at.Y + at.Height / 2);
+        g.Frames(30);
+        Assert.False(roulette.RouleWindow!.ActiveSelf);
+    }
+}
