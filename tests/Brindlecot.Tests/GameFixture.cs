@@ -60,6 +60,19 @@ public sealed class GameFixture : IDisposable
         (path.Contains('/') ? Scene.Find(path) : Scene.FindAllNamed(path).SingleOrDefault(g => g.ActiveInHierarchy) ?? Scene.Find(path))
         ?? throw new InvalidOperationException($"no object '{path}' in the scene");
 
+    /// <summary>Every object of the scene in the order the renderer draws them (roots in turn, each tree depth first).</summary>
+    public List<GameObject> DrawOrder()
+    {
+        var order = new List<GameObject>();
+        void Walk(GameObject go)
+        {
+            order.Add(go);
+            foreach (var child in go.Children) Walk(child);
+        }
+        foreach (var root in Scene.Roots) Walk(root);
+        return order;
+    }
+
     public string Text(string path) => Object(path).GetComponent<TextLabel>()?.Text ?? throw new InvalidOperationException($"'{path}' has no text");
 
     /// <summary>Runs script lines against this game; returns what the runner printed (empty when every step held).</summary>

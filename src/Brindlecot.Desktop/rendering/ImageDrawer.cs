@@ -34,8 +34,9 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         // A nine-slice shows its corners at logical size; anything else as large as its rectangle.
         float density = nine ? PixelScale : PixelScale * MathF.Max(rect.Width / width, rect.Height / height);
         bool background = image.Opaque && !intoCache && tint.A == 255 && rotation == 0f && image.FillMethod == ImageFill.None;
+        var revision = background ? art.Revision(image.Sprite) : default;
         // A kept background needs no sprite: it is copied as it was drawn.
-        if (background && !nine && backgrounds.TryDraw(draw, image.Sprite, art.Revision(image.Sprite), rect, tint, Box, occlusion)) return;
+        if (background && !nine && backgrounds.TryDraw(draw, image.Sprite, revision, rect, tint, Box, occlusion)) return;
         if (!art.TryGet(image.Sprite, density, out var sprite))
         {
             draw.Rectangle(rect, tint);
@@ -43,7 +44,7 @@ internal sealed class ImageDrawer(ArtLibrary art, BackgroundOcclusion occlusion,
         }
         if (background)
         {
-            backgrounds.Want(image.Sprite, art.Revision(image.Sprite), sprite, rect, tint, Box);
+            backgrounds.Want(image.Sprite, revision, sprite, rect, tint, Box);
             // Without blending a full-screen picture costs a copy instead of a read-modify-write per pixel.
             draw.Opaque(true);
             if (occlusion.Any && !sprite.IsNineSlice) occlusion.DrawUncovered(draw, sprite, rect, tint);

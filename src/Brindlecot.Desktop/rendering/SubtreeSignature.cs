@@ -12,6 +12,9 @@ namespace Brindlecot.Desktop.Rendering;
 /// </summary>
 public static class SubtreeSignature
 {
+    // A mask's scissor is rounded outwards to whole pixels, so its children are kept a little past its edge.
+    private const float MaskSlack = 2f;
+
     public static (int Hash, RectF Bounds) Of(GameObject root)
     {
         var hash = new HashCode();
@@ -21,9 +24,6 @@ public static class SubtreeSignature
         var bounds = min.X > max.X ? new RectF(0, 0, 0, 0) : new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         return (hash.ToHashCode(), bounds);
     }
-
-    // A mask's scissor is rounded outwards to whole pixels, so its children are kept a little past its edge.
-    private const float MaskSlack = 2f;
 
     private static void Walk(GameObject go, Transform2D parent, bool isRoot, ref HashCode hash, ref Vector2 min, ref Vector2 max, Vector2 clipMin, Vector2 clipMax)
     {

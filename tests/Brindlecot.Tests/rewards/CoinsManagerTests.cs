@@ -159,13 +159,7 @@ public class CoinsManagerTests
     public void Award_labels_are_drawn_under_the_options_the_level_pass_and_the_level_up_card()
     {
         using var game = new GameFixture();
-        var order = new List<GameObject>();
-        void Walk(GameObject go)
-        {
-            order.Add(go);
-            foreach (var child in go.Children) Walk(child);
-        }
-        foreach (var root in game.Scene.Roots) Walk(root);
+        var order = game.DrawOrder();
         int labels = order.IndexOf(Coins.coinValueList!.root!);
         Assert.True(labels > order.IndexOf(game.Object("TopBar")));
         foreach (var panel in new[] { "OptionPanel", "LvPassPanel", "LevelUpPanel" })

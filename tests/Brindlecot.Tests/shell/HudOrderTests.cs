@@ -1,4 +1,3 @@
-using Brindlecot.Platform;
 using Brindlecot.Shell;
 using static Brindlecot.Tests.Shell.ShellScene;
 
@@ -11,13 +10,7 @@ public sealed class HudOrderTests
     public void The_roulette_button_and_the_boost_badges_are_drawn_under_the_panels_and_popups()
     {
         using var g = new GameFixture();
-        var order = new List<GameObject>();
-        void Walk(GameObject go)
-        {
-            order.Add(go);
-            foreach (var child in go.Children) Walk(child);
-        }
-        foreach (var root in g.Scene.Roots) Walk(root);
+        var order = g.DrawOrder();
         foreach (var hud in new[] { "RouletteOpen", "BoostBadges" })
         {
             foreach (var panel in new[] { "OptionPanel", "LvPassPanel", "LevelUpPanel", "StatisticsPanel" })
@@ -30,11 +23,9 @@ public sealed class HudOrderTests
     {
         using var g = Started(new GameFixture());
         var roulette = Brindlecot.Tests.Rewards.RewardScene.Roulette(g);
-        var button = g.Object("RouletteButton");
-        var at = button.CanvasRect;
         GameManager.instance!.OnClickPanel_On(GameManager.instance.OptionPanel);
         g.Frames(30);
-        g.Tap(at.X + at.Width / 2, at.Y + at.Height / 2);
+        g.Press("RouletteButton");
         g.Frames(30);
         Assert.False(roulette.RouleWindow!.ActiveSelf);
     }

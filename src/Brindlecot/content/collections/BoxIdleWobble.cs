@@ -24,6 +24,7 @@ public sealed class BoxIdleWobble : Component
         if (glow != null)
         {
             glow.Pulse = null;
+            // The launcher, enabled before this component, has put the picture at its depth on the floor.
             if (picture != null) glow.sortingOrder = picture.sortingOrder - 1;
         }
         if (body == null) return;
