@@ -5,7 +5,7 @@ namespace Brindlecot.Desktop.Art;
 /// <summary>
 /// Small painted sprites share a few large textures: a software renderer ends its batch and pays about 40 µs at every
 /// change of texture, so a screen of icons drawn from one texture costs a fraction of one drawn from many. Sprites are
-/// packed on shelves with their edge texels repeated into the gap around them, so bilinear filtering at an edge reads
+/// packed along a skyline with their edge texels repeated into the gap around them, so bilinear filtering at an edge reads
 /// what a clamped texture of its own would.
 /// </summary>
 internal sealed class SpriteSheet : IDisposable
@@ -85,8 +85,7 @@ internal sealed class SpriteSheet : IDisposable
 
     private sealed class Page
     {
-        private readonly List<(int Y, int Height, int UsedX)> shelves = [];
-        private int nextY;
+        private readonly SkylinePacker packer = new(PageSize, PageSize);
 
         public unsafe Page()
         {
@@ -100,36 +99,8 @@ internal sealed class SpriteSheet : IDisposable
 
         public Texture2D Texture { get; }
 
-        public bool TryPlace(int w, int h, out int x, out int y)
-        {
-            for (int i = 0; i < shelves.Count; i++)
-            {
-                var s = shelves[i];
-                if (h <= s.Height && h >= s.Height * 2 / 3 && s.UsedX + w <= PageSize)
-                {
-                    x = s.UsedX;
-                    y = s.Y;
-                    shelves[i] = (s.Y, s.Height, s.UsedX + w);
-                    return true;
-                }
-            }
-            int shelfHeight = (h + 7) / 8 * 8;
-            if (nextY + shelfHeight > PageSize)
-            {
-                x = y = 0;
-                return false;
-            }
-            shelves.Add((nextY, shelfHeight, w));
-            x = 0;
-            y = nextY;
-            nextY += shelfHeight;
-            return true;
-        }
+        public bool TryPlace(int w, int h, out int x, out int y) => packer.TryPlace(w, h, out x, out y);
 
-        public void Reset()
-        {
-            shelves.Clear();
-            nextY = 0;
-        }
+        public void Reset() => packer.Reset();
     }
 }

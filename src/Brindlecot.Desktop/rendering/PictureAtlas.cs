@@ -9,9 +9,8 @@ namespace Brindlecot.Desktop.Rendering;
 /// into a small scratch target and copied into its slot: painting into a large page directly costs that renderer far
 /// more than the copy. The pictures of one frame are painted side by side in the scratch and copied together in
 /// <see cref="Flush"/>: each change of target makes that renderer finish what was drawn into the last one, so three
-/// pictures painted and copied one by one cost six such waits and together two. Slots are packed on shelves; a page
-/// whose slots are all freed starts over, and when every page is full the atlas starts a new generation and owners
-/// draw again.
+/// pictures painted and copied one by one cost six such waits and together two. Slots are packed on shelves, and a
+/// freed slot's room is used again; when every page is full the atlas starts a new generation and owners draw again.
 /// </summary>
 public sealed class PictureAtlas : IDisposable
 {
@@ -53,7 +52,7 @@ public sealed class PictureAtlas : IDisposable
 
     internal void Free(AtlasSlot slot)
     {
-        if (IsCurrent(slot)) pages[slot.Page].Release();
+        if (IsCurrent(slot)) pages[slot.Page].Free(slot);
     }
 
     /// <summary>Starts drawing the slot's picture, emptied, with canvas point <paramref name="origin"/> at its corner.</summary>
@@ -130,16 +129,11 @@ public sealed class PictureAtlas : IDisposable
         scratch = default;
     }
 
-    private AtlasSlot Slot(int page, int x, int y, int w, int h)
-    {
-        pages[page].Live++;
-        return new AtlasSlot(page, x, y, w, h, Generation);
-    }
+    private AtlasSlot Slot(int page, int x, int y, int w, int h) => new(page, x, y, w, h, Generation);
 
     private sealed class Page : IDisposable
     {
-        private readonly List<(int Y, int Height, int UsedX)> shelves = [];
-        private int nextY;
+        private readonly ShelfPacker packer = new(PageSize, PageSize, 16);
 
         public Page()
         {
@@ -148,46 +142,12 @@ public sealed class PictureAtlas : IDisposable
         }
 
         public RenderTexture2D Target { get; }
-        public int Live { get; set; }
 
-        public bool TryPlace(int w, int h, out int x, out int y)
-        {
-            int pw = w + Padding, ph = h + Padding;
-            for (int i = 0; i < shelves.Count; i++)
-            {
-                var s = shelves[i];
-                if (ph <= s.Height && ph >= s.Height / 2 && s.UsedX + pw <= PageSize)
-                {
-                    x = s.UsedX;
-                    y = s.Y;
-                    shelves[i] = (s.Y, s.Height, s.UsedX + pw);
-                    return true;
-                }
-            }
-            int shelfHeight = (ph + 15) / 16 * 16;
-            if (nextY + shelfHeight > PageSize)
-            {
-                x = y = 0;
-                return false;
-            }
-            shelves.Add((nextY, shelfHeight, pw));
-            x = 0;
-            y = nextY;
-            nextY += shelfHeight;
-            return true;
-        }
+        public bool TryPlace(int w, int h, out int x, out int y) => packer.TryPlace(w + Padding, h + Padding, out x, out y);
 
-        public void Release()
-        {
-            if (--Live <= 0) Reset();
-        }
+        public void Free(AtlasSlot slot) => packer.Free(slot.X, slot.Y);
 
-        public void Reset()
-        {
-            shelves.Clear();
-            nextY = 0;
-            Live = 0;
-        }
+        public void Reset() => packer.Reset();
 
         public void Dispose() => Raylib.UnloadRenderTexture(Target);
     }
