@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecot.Platform;
 
 /// <summary>
@@ -11,7 +13,11 @@ public static class SceneInstance<T> where T : Component
     private static T? published;
 
     /// <summary>The published component while it lives, or null.</summary>
-    public static T? Current => published is { gameObject.IsDestroyed: false } p && p.gameObject.Scene is { IsUnloaded: false } ? p : null;
+    public static T? Current
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => published is { gameObject.IsDestroyed: false } p && p.gameObject.Scene is { IsUnloaded: false } ? p : null;
+    }
 
     public static void Publish(T component) => published = component;
 
@@ -21,15 +27,22 @@ public static class SceneInstance<T> where T : Component
         if (Current == null) published = component;
     }
 
+    /// <summary>The current one while it belongs to the scene now playing (any, when none plays); else null.</summary>
+    /// <remarks>Inlined where it is read, many times a frame: without profile-guided tiering the runtime would not.</remarks>
+    public static T? InPlayingScene
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Current is { } living && (Scene.Current is not { } scene || living.gameObject.Scene == scene) ? living : null;
+    }
+
     /// <summary>
     /// The current one if it belongs to the scene now playing, else the first one in that scene (inactive too),
     /// else a new one on a new root object named <paramref name="objectName"/>.
     /// </summary>
     public static T FindOrCreate(string objectName, Space space, Func<T> make)
     {
-        var scene = Scene.Current;
-        if (Current is { } living && (scene == null || living.gameObject.Scene == scene)) return living;
-        if (scene == null) throw new InvalidOperationException("no scene is loaded");
+        if (InPlayingScene is { } living) return living;
+        if (Scene.Current is not { } scene) throw new InvalidOperationException("no scene is loaded");
         var found = scene.FindObjectOfType<T>(includeInactive: true);
         if (found == null)
         {

@@ -115,7 +115,10 @@ public sealed partial class BlockShape : Component, IPointerDownHandler, IDragHa
 
     public static float NormalizeDegrees(float degrees)
     {
-        float d = MathF.Round(degrees) % 360f;
+        float d = MathF.Round(degrees);
+        // A turn already in range (nearly always) skips the remainder, a call into the C library.
+        if (d >= 0f && d < 360f) return d;
+        d %= 360f;
         return d < 0 ? d + 360f : d;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brindlecot.Platform;
 
 namespace Quenfold;
@@ -10,5 +11,13 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     public const string FallbackObjectName = "Controller";
 
-    public static T Instance => SceneInstance<T>.FindOrCreate(FallbackObjectName, Space.Ui, static () => new T());
+    public static T Instance
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => SceneInstance<T>.InPlayingScene ?? FindOrCreate();
+    }
+
+    // Apart from the accessor, so that it stays small enough to be inlined where it is read, many times a frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T FindOrCreate() => SceneInstance<T>.FindOrCreate(FallbackObjectName, Space.Ui, static () => new T());
 }

@@ -13,6 +13,17 @@ public class BlockShapeTests
 
     private static Func<GamePlaySettings, GamePlaySettings> Scoring => s => s with { blockScore = 20, singleLineBreakScore = 100, multiLineScoreMultiplier = 50 };
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(59.6f, 60f)]
+    [InlineData(359.4f, 359f)]
+    [InlineData(359.6f, 0f)]
+    [InlineData(420f, 60f)]
+    [InlineData(-60f, 300f)]
+    [InlineData(-720f, 0f)]
+    public void A_turn_is_whole_degrees_from_0_up_to_360(float degrees, float expected) =>
+        Assert.Equal(expected, BlockShape.NormalizeDegrees(degrees));
+
     public static TheoryData<string, int, int> Drops => new()
     {
         // what is filled around (4, 4) before a single cell is dropped there, the lines it clears, the points it adds
