@@ -33,8 +33,11 @@ internal sealed class ShelfPacker(int width, int height, int rowStep)
         {
             var shelf = shelves[i];
             if (shelf.Spans.Count != 0 || rows > shelf.Height) continue;
-            if (shelf.Height - rows >= rowStep) shelves.Insert(i + 1, new Shelf(shelf.Y + rows, shelf.Height - rows));
-            shelf.Height = rows;
+            if (shelf.Height - rows >= rowStep)
+            {
+                shelves.Insert(i + 1, new Shelf(shelf.Y + rows, shelf.Height - rows));
+                shelf.Height = rows;
+            }
             shelf.TryPlace(w, width, out x);
             y = shelf.Y;
             return true;
