@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using Brindlecot.Desktop.Platform;
 using Brindlecot.Desktop.Rendering;
 using Raylib_cs;
 
@@ -27,6 +29,9 @@ internal static class SpriteBaker
         """;
 
     private static Shader? straighten;
+
+    /// <summary>Rows read back at a time while a large sprite is straightened.</summary>
+    private const int StripRows = 32;
 
     /// <summary>Pictures whose supersampled canvas would be larger than this on a side are painted at their own size.</summary>
     private const int MaxSupersampledSide = 2048;
@@ -69,8 +74,16 @@ internal static class SpriteBaker
         float scale = w / (float)width;
         var saved = RenderStateSnapshot.Capture();
         var canvas = ColorTarget.Load(w, h);
-        var upright = ColorTarget.Load(w, h);
         Paint(canvas.Id, w, h, scale, 1f / scale, draw);
+        if (GlReadback.Available)
+        {
+            // Straightened and turned upright in place, a strip at a time: a second window-sized target for the
+            // copy would be held beside the canvas (and, for a kept background, beside its kept copy too).
+            StraightenUprightInPlace(canvas.Texture.Id, w, h);
+            Rlgl.UnloadFramebuffer(canvas.Id);
+            return Finish(canvas.Texture, saved);
+        }
+        var upright = ColorTarget.Load(w, h);
         UseTarget(upright.Id, w, h);
         Rlgl.SetBlendFactorsSeparate(Rlgl.ONE, Rlgl.ZERO, Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -82,11 +95,87 @@ internal static class SpriteBaker
         Raylib.UnloadRenderTexture(canvas);
         // Free the framebuffer but keep its colour texture as the sprite.
         Rlgl.UnloadFramebuffer(upright.Id);
-        var texture = upright.Texture;
+        return Finish(upright.Texture, saved);
+    }
+
+    private static Texture2D Finish(Texture2D texture, RenderStateSnapshot saved)
+    {
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         saved.Restore();
         return texture;
+    }
+
+    /// <summary>
+    /// Turns the bound canvas (premultiplied, bottom row first) into straight alpha, top row first, in its own texture:
+    /// strips from the top and the bottom are read, straightened and written back in each other's place.
+    /// </summary>
+    private static unsafe void StraightenUprightInPlace(uint texture, int w, int h)
+    {
+        int stride = w * 4;
+        var low = (byte*)NativeMemory.Alloc((nuint)(stride * StripRows));
+        var high = (byte*)NativeMemory.Alloc((nuint)(stride * StripRows));
+        try
+        {
+            for (int bottom = 0, top = h; bottom < top;)
+            {
+                int rows = Math.Min(StripRows, (top - bottom) / 2);
+                if (rows == 0)
+                {
+                    // The middle row of an odd height stays where it is.
+                    GlReadback.Rows(bottom, w, 1, low);
+                    Straighten(low, w);
+                    Rlgl.UpdateTexture(texture, 0, bottom, w, 1, PixelFormat.UncompressedR8G8B8A8, low);
+                    break;
+                }
+                GlReadback.Rows(bottom, w, rows, low);
+                GlReadback.Rows(top - rows, w, rows, high);
+                FlipRows(low, stride, rows);
+                FlipRows(high, stride, rows);
+                Straighten(low, w * rows);
+                Straighten(high, w * rows);
+                Rlgl.UpdateTexture(texture, 0, bottom, w, rows, PixelFormat.UncompressedR8G8B8A8, high);
+                Rlgl.UpdateTexture(texture, 0, top - rows, w, rows, PixelFormat.UncompressedR8G8B8A8, low);
+                bottom += rows;
+                top -= rows;
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(low);
+            NativeMemory.Free(high);
+        }
+    }
+
+    private static unsafe void FlipRows(byte* rows, int stride, int count)
+    {
+        var swap = stackalloc byte[stride];
+        for (int i = 0, j = count - 1; i < j; i++, j--)
+        {
+            var a = new Span<byte>(rows + i * stride, stride);
+            var b = new Span<byte>(rows + j * stride, stride);
+            a.CopyTo(new Span<byte>(swap, stride));
+            b.CopyTo(a);
+            new Span<byte>(swap, stride).CopyTo(b);
+        }
+    }
+
+    /// <summary>Premultiplied RGBA to straight, rounded as the GPU's conversion does; a clear texel stays all zero.</summary>
+    private static unsafe void Straighten(byte* texels, int count)
+    {
+        for (byte* t = texels, end = texels + 4 * count; t < end; t += 4)
+        {
+            int a = t[3];
+            if (a == 255) continue;
+            if (a == 0)
+            {
+                *(uint*)t = 0;
+                continue;
+            }
+            t[0] = (byte)Math.Min(255, (t[0] * 255 + a / 2) / a);
+            t[1] = (byte)Math.Min(255, (t[1] * 255 + a / 2) / a);
+            t[2] = (byte)Math.Min(255, (t[2] * 255 + a / 2) / a);
+        }
     }
 
     public static void Release()

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brindlecot.Desktop.Platform;
@@ -13,7 +12,8 @@ internal static unsafe class GlSwizzle
     private const int Texture2D = 0x0DE1, SwizzleR = 0x8E42, SwizzleG = 0x8E43, SwizzleB = 0x8E44, SwizzleA = 0x8E45;
     private const int One = 1, Red = 0x1903;
 
-    private static readonly delegate* unmanaged<int, int, int, void> TexParameteri = Find();
+    private static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
+        (delegate* unmanaged<int, int, int, void>)SystemGl.Find("glTexParameteri");
 
     /// <summary>Whether textures can be given the swizzle (GL 3.3 or later, with the call found); needs the window.</summary>
     public static bool Available => TexParameteri != null && Rlgl.GetVersion() is GlVersion.OpenGl33 or GlVersion.OpenGl43;
@@ -27,14 +27,5 @@ internal static unsafe class GlSwizzle
         TexParameteri(Texture2D, SwizzleB, One);
         TexParameteri(Texture2D, SwizzleA, Red);
         Rlgl.DisableTexture();
-    }
-
-    private static delegate* unmanaged<int, int, int, void> Find()
-    {
-        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        if (!NativeLibrary.TryLoad(library, out var handle) || !NativeLibrary.TryGetExport(handle, "glTexParameteri", out var call)) return null;
-        return (delegate* unmanaged<int, int, int, void>)call;
     }
 }
