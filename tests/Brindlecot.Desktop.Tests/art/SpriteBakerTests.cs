@@ -12,21 +12,21 @@ public sealed class SpriteBakerTests(WindowFixture fixture) : IClassFixture<Wind
     {
         Assert.NotNull(fixture.Window);
         // An odd height: the middle row has no partner to change places with.
-        const int W = 520, H = 601;
-        var texture = SpriteBaker.BakeLarge(W, W, H, () =>
+        const int w = 520, h = 601;
+        var texture = SpriteBaker.BakeLarge(w, w, h, () =>
         {
-            Raylib.DrawRectangle(0, 0, W, 100, new Color(255, 0, 0, 255));
-            Raylib.DrawRectangle(0, H - 100, W, 100, new Color(0, 255, 0, 128));
-            Raylib.DrawRectangle(0, H / 2, W, 1, new Color(40, 80, 200, 64));
+            Raylib.DrawRectangle(0, 0, w, 100, new Color(255, 0, 0, 255));
+            Raylib.DrawRectangle(0, h - 100, w, 100, new Color(0, 255, 0, 128));
+            Raylib.DrawRectangle(0, h / 2, w, 1, new Color(40, 80, 200, 64));
         });
         var image = Raylib.LoadImageFromTexture(texture);
         try
         {
             // Texture rows as a sprite is drawn from them: the first is the picture's top.
             AssertTexel(image, 10, (255, 0, 0, 255), "top band");
-            AssertTexel(image, H - 10, (0, 255, 0, 128), "bottom band");
-            AssertTexel(image, H / 2, (40, 80, 200, 64), "middle row");
-            AssertTexel(image, H / 2 - 40, (0, 0, 0, 0), "clear rows");
+            AssertTexel(image, h - 10, (0, 255, 0, 128), "bottom band");
+            AssertTexel(image, h / 2, (40, 80, 200, 64), "middle row");
+            AssertTexel(image, h / 2 - 40, (0, 0, 0, 0), "clear rows");
         }
         finally
         {
