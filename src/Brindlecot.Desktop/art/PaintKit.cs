@@ -12,6 +12,10 @@ public static class PaintKit
     /// <summary>Width of the transparent rim added to every fill, in logical pixels, so edges stay smooth.</summary>
     public static float Fringe { get; set; } = 0.6f;
 
+    private const int VerticesPerFlush = 24 * 1024;
+    private static readonly unsafe delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Platform.SystemGl.Find("glFlush");
+    private static int verticesSinceFlush;
+
     public static void Fill(ReadOnlySpan<Vector2> path, Shade shade) => Fill(path, shade, PathMath.Centroid(path));
 
     /// <summary>Fills an outline that is star-shaped around <paramref name="centre"/>.</summary>
@@ -43,7 +47,7 @@ public static class PaintKit
                 Quad(a0, shade.At(a0), b0, shade.At(b0), b1, shade.At(b1), a1, shade.At(a1));
             }
         }
-        Rlgl.End();
+        EndShape();
         if (Fringe > 0f) Rim(path, shade, Fringe);
     }
 
@@ -56,7 +60,7 @@ public static class PaintKit
             Vector2 a = path[indices[i]], b = path[indices[i + 1]], c = path[indices[i + 2]];
             Tri(a, shade.At(a), b, shade.At(b), c, shade.At(c));
         }
-        Rlgl.End();
+        EndShape();
         if (Fringe > 0f) Rim(path, shade, Fringe);
     }
 
@@ -73,7 +77,7 @@ public static class PaintKit
             Quad(path[i], ca, path[j], cb, path[j] + normals[j] * width, cb with { A = 0 },
                 path[i] + normals[i] * width, ca with { A = 0 });
         }
-        Rlgl.End();
+        EndShape();
     }
 
     /// <summary>
@@ -101,7 +105,7 @@ public static class PaintKit
             Quad(path[i], ca, path[j], cb, path[j] - normals[j] * widths[j], cb with { A = 0 },
                 path[i] - normals[i] * widths[i], ca with { A = 0 });
         }
-        Rlgl.End();
+        EndShape();
     }
 
     /// <summary>Fills the ring between two outlines with matching vertex counts, colouring each vertex.</summary>
@@ -114,7 +118,7 @@ public static class PaintKit
             int j = (i + 1) % n;
             Quad(outer[i], outerColor(i), outer[j], outerColor(j), inner[j], innerColor(j), inner[i], innerColor(i));
         }
-        Rlgl.End();
+        EndShape();
     }
 
     /// <summary>A thick line along the points, with round ends; a closed line is a ring around the outline.</summary>
@@ -219,5 +223,27 @@ public static class PaintKit
     {
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Vertex2f(p.X, p.Y);
+        verticesSinceFlush++;
+    }
+
+    /// <summary>Ends the triangles begun with <c>Rlgl.Begin</c>, handing them to the renderer when enough have gathered.</summary>
+    public static void EndShape()
+    {
+        Rlgl.End();
+        Painted(0);
+    }
+
+    /// <summary>
+    /// Counts vertices drawn past <see cref="Vertex"/> and hands what was painted to the renderer every so many: a
+    /// software renderer keeps every triangle drawn into a target, sorted into its tiles, until the target is finished,
+    /// and a detailed full-screen picture held about 6 MB so for a moment. Call between shapes only.
+    /// </summary>
+    public static unsafe void Painted(int vertices)
+    {
+        verticesSinceFlush += vertices;
+        if (verticesSinceFlush < VerticesPerFlush || GlFlush == null) return;
+        verticesSinceFlush = 0;
+        Rlgl.DrawRenderBatchActive();
+        GlFlush();
     }
 }

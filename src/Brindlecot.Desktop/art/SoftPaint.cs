@@ -49,7 +49,7 @@ public static class SoftPaint
                     core[j] + normals[j] * d1, c1, core[i] + normals[i] * d1, c1);
             }
         }
-        Rlgl.End();
+        PaintKit.EndShape();
     }
 
     private static Color Premultiplied(Color c, float fade)

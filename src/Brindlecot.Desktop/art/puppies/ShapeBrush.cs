@@ -154,6 +154,7 @@ internal static class ShapeBrush
         if (Cross(Strip[0] - Strip[2], Strip[1] - Strip[2]) > 0)
             for (int i = 0; i < n; i++) (Strip[2 * i], Strip[2 * i + 1]) = (Strip[2 * i + 1], Strip[2 * i]);
         Raylib.DrawTriangleStrip(Strip, 2 * n, color);
+        PaintKit.Painted(2 * n);
     }
 
     /// <summary>A half disc closing a stroke end, bulging towards <paramref name="outward"/>.</summary>
@@ -185,6 +186,7 @@ internal static class ShapeBrush
             if (low <= high) Strip[k++] = At(high--);
         }
         Raylib.DrawTriangleStrip(Strip, k, color);
+        PaintKit.Painted(k);
     }
 
     private static float OutwardAngle(Vector2 from, Vector2 to, float turn)
