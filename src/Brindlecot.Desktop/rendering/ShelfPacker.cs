@@ -54,7 +54,8 @@ internal sealed class ShelfPacker(int width, int height, int rowStep)
     /// <summary>Gives back the rectangle placed at (<paramref name="x"/>, <paramref name="y"/>); nothing when there is none.</summary>
     public void Free(int x, int y)
     {
-        int i = shelves.FindIndex(s => s.Y == y);
+        int i = shelves.Count - 1;
+        while (i >= 0 && shelves[i].Y != y) i--;
         if (i < 0 || !shelves[i].Remove(x) || shelves[i].Spans.Count != 0) return;
         if (i + 1 < shelves.Count && shelves[i + 1].Spans.Count == 0)
         {
@@ -105,7 +106,8 @@ internal sealed class ShelfPacker(int width, int height, int rowStep)
 
         public bool Remove(int x)
         {
-            int i = Spans.FindIndex(s => s.X == x);
+            int i = Spans.Count - 1;
+            while (i >= 0 && Spans[i].X != x) i--;
             if (i < 0) return false;
             Spans.RemoveAt(i);
             return true;

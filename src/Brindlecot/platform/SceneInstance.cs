@@ -27,21 +27,19 @@ public static class SceneInstance<T> where T : Component
         if (Current == null) published = component;
     }
 
-    /// <summary>The current one while it belongs to the scene now playing (any, when none plays); else null.</summary>
-    /// <remarks>Inlined where it is read, many times a frame: without profile-guided tiering the runtime would not.</remarks>
-    public static T? InPlayingScene
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => Current is { } living && (Scene.Current is not { } scene || living.gameObject.Scene == scene) ? living : null;
-    }
-
     /// <summary>
     /// The current one if it belongs to the scene now playing, else the first one in that scene (inactive too),
     /// else a new one on a new root object named <paramref name="objectName"/>.
     /// </summary>
-    public static T FindOrCreate(string objectName, Space space, Func<T> make)
+    /// <remarks>The common case is inlined where it is read, many times a frame (without profile-guided tiering the
+    /// runtime would not inline it); the search stays apart.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T FindOrCreate(string objectName, Space space, Func<T> make) =>
+        Current is { } living && (Scene.Current is not { } scene || living.gameObject.Scene == scene) ? living : Find(objectName, space, make);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T Find(string objectName, Space space, Func<T> make)
     {
-        if (InPlayingScene is { } living) return living;
         if (Scene.Current is not { } scene) throw new InvalidOperationException("no scene is loaded");
         var found = scene.FindObjectOfType<T>(includeInactive: true);
         if (found == null)

@@ -14,10 +14,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     public static T Instance
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => SceneInstance<T>.InPlayingScene ?? FindOrCreate();
+        get => SceneInstance<T>.FindOrCreate(FallbackObjectName, Space.Ui, static () => new T());
     }
-
-    // Apart from the accessor, so that it stays small enough to be inlined where it is read, many times a frame.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static T FindOrCreate() => SceneInstance<T>.FindOrCreate(FallbackObjectName, Space.Ui, static () => new T());
 }

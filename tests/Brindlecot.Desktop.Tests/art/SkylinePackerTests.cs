@@ -1,4 +1,5 @@
 using Brindlecot.Desktop.Art;
+using Brindlecot.Desktop.Tests.Rendering;
 
 namespace Brindlecot.Desktop.Tests.Art;
 
@@ -9,18 +10,14 @@ public sealed class SkylinePackerTests
     {
         var random = new Random(11);
         var packer = new SkylinePacker(1024, 1024);
-        var placed = new List<(int X, int Y, int W, int H)>();
+        var placed = new PackedRectangles(1024, 1024);
         long area = 0;
         int[] sides = [24, 32, 46, 48, 64, 91, 96, 128, 182, 256];
         while (true)
         {
             int w = sides[random.Next(sides.Length)] + 4, h = random.Next(2) == 0 ? w : w + random.Next(0, 20);
             if (!packer.TryPlace(w, h, out int x, out int y)) break;
-            Assert.InRange(x, 0, 1024 - w);
-            Assert.InRange(y, 0, 1024 - h);
-            foreach (var o in placed)
-                Assert.False(x < o.X + o.W && o.X < x + w && y < o.Y + o.H && o.Y < y + h, $"({x}, {y}) {w}×{h} overlaps ({o.X}, {o.Y}) {o.W}×{o.H}");
-            placed.Add((x, y, w, h));
+            placed.Add(x, y, w, h);
             area += (long)w * h;
         }
         // Shelves filled a page only about 60% with the game's own sprites.

@@ -39,7 +39,8 @@ public sealed class ShelfPackerTests
     {
         var random = new Random(7);
         var packer = new ShelfPacker(1024, 1024, 16);
-        var live = new List<(int X, int Y, int W, int H)>();
+        var packed = new PackedRectangles(1024, 1024);
+        var live = packed.Placed;
         for (int step = 0; step < 4000; step++)
         {
             if (live.Count > 0 && random.Next(3) == 0)
@@ -51,11 +52,7 @@ public sealed class ShelfPackerTests
             }
             int w = random.Next(8, 400), h = random.Next(8, 160);
             if (!packer.TryPlace(w, h, out int x, out int y)) continue;
-            Assert.InRange(x, 0, 1024 - w);
-            Assert.InRange(y, 0, 1024 - h);
-            foreach (var o in live)
-                Assert.False(x < o.X + o.W && o.X < x + w && y < o.Y + o.H && o.Y < y + h, $"({x}, {y}) {w}×{h} overlaps ({o.X}, {o.Y}) {o.W}×{o.H}");
-            live.Add((x, y, w, h));
+            packed.Add(x, y, w, h);
         }
         foreach (var r in live) packer.Free(r.X, r.Y);
         Assert.True(packer.IsEmpty);
